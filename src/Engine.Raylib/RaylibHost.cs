@@ -1,0 +1,167 @@
+using System.Numerics;
+using Engine.Hosting;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop host: a resizable portrait window with the game letterboxed at 9:16, the mouse as the one
+/// touch and Escape as the back button. Focus loss only tells the game; minimising pauses it until the
+/// window comes back; closing runs the quit path, waits for pending saves, and exits.
+/// </summary>
+public static class RaylibHost
+{
+    private static RenderTexture2D gameTarget;
+    private static Letterbox box;
+
+    public static int Run(RaylibHostOptions options)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!RL.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (no display or no OpenGL 3.3).");
+            return 1;
+        }
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back button
+        RL.SetWindowMinSize(180, 320);
+        var audio = RaylibAudio.TryOpen();
+        AudioOutput.Backend = audio;
+
+        Resize();
+        SceneManager.LoadScene(options.StartScene);
+
+        bool focused = true, paused = false;
+        int frames = 0;
+        while (true)
+        {
+            if (RL.WindowShouldClose() || Application.QuitRequested) break;
+            ApplyFrameRate();
+
+            bool minimised = RL.IsWindowMinimized();
+            if (minimised != paused)
+            {
+                paused = minimised;
+                Application.RaisePause(paused);
+            }
+            bool hasFocus = RL.IsWindowFocused();
+            if (hasFocus != focused && !paused)
+            {
+                focused = hasFocus;
+                Application.RaiseFocus(focused);
+            }
+            if (paused)
+            {
+                // A paused phone app does not run; keep the window alive without ticking the game.
+                RL.BeginDrawing();
+                RL.EndDrawing();
+                continue;
+            }
+
+            if (RL.IsWindowResized() || RL.GetScreenWidth() != box.Width + 2 * box.X || RL.GetScreenHeight() != box.Height + 2 * box.Y) Resize();
+            FeedInput();
+
+            float dt = RL.GetFrameTime();
+            FrameLoop.RunFrame(dt, DrawGame);
+            audio?.Update();
+            Present();
+            frames++;
+
+            if (options.Frames is { } limit && frames >= limit)
+            {
+                if (options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
+                break;
+            }
+        }
+
+        Application.RaiseQuit();
+        Prefs.Save();
+        SceneRenderer.Unload();
+        CanvasRenderer.Unload();
+        RL.UnloadRenderTexture(gameTarget);
+        audio?.Close();
+        AudioOutput.Backend = null;
+        RL.CloseWindow();
+        return 0;
+    }
+
+    private static void ApplyFrameRate()
+    {
+        int target = Application.TargetFrameRate;
+        RL.SetTargetFPS(target <= 0 ? 60 : Math.Min(target, 240));
+    }
+
+    private static void Resize()
+    {
+        box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
+        gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
+        RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        Screen.SetSize(box.Width, box.Height);
+    }
+
+    private static void FeedInput()
+    {
+        var p = box.ToScreen(RL.GetMousePosition());
+        Input.FeedPointerPosition(p);
+        if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerDown(p);
+        if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerUp(p);
+        foreach (var (key, code) in KeyMap.Pairs)
+        {
+            if (RL.IsKeyPressed(key)) Input.FeedKeyDown(code);
+            if (RL.IsKeyReleased(key)) Input.FeedKeyUp(code);
+        }
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(c));
+        if (RL.IsKeyPressed(KeyboardKey.F8)) CycleReachability();
+    }
+
+    /// <summary>F8 steps through the three network states so offline paths can be tried on a desktop.</summary>
+    private static void CycleReachability()
+    {
+        Application.InternetReachability = Application.InternetReachability switch
+        {
+            NetworkReachability.ReachableViaLocalAreaNetwork => NetworkReachability.NotReachable,
+            NetworkReachability.NotReachable => NetworkReachability.ReachableViaCarrierDataNetwork,
+            _ => NetworkReachability.ReachableViaLocalAreaNetwork,
+        };
+        Log.Info($"Network reachability is now {Application.InternetReachability}.");
+    }
+
+    private static void DrawGame()
+    {
+        SceneRenderer.DrawOffscreenTargets();
+        RL.BeginTextureMode(gameTarget);
+        var bg = Rendering.RenderSettings.BackgroundColor;
+        RL.ClearBackground(ToRaylib(bg));
+        SceneRenderer.Draw(box.Width, box.Height);
+        CanvasRenderer.Draw(box.Width, box.Height);
+        RL.EndTextureMode();
+    }
+
+    private static void Present()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        var src = new Rectangle(0, 0, gameTarget.Texture.Width, -gameTarget.Texture.Height);
+        var dst = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        RL.DrawTexturePro(gameTarget.Texture, src, dst, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        RL.EndDrawing();
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = RL.LoadImageFromScreen();
+        bool ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (ok) Log.Info($"Screenshot saved to '{full}'.");
+        else Log.Error($"Screenshot could not be saved to '{full}'.");
+    }
+
+    internal static Raylib_cs.Color ToRaylib(Color c) =>
+        new((byte)(Math.Clamp(c.R, 0, 1) * 255), (byte)(Math.Clamp(c.G, 0, 1) * 255), (byte)(Math.Clamp(c.B, 0, 1) * 255), (byte)(Math.Clamp(c.A, 0, 1) * 255));
+}

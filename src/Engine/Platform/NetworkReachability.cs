@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>What kind of network the device can reach.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}

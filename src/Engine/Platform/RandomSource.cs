@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>The one source of randomness for game and engine; tests seed it.</summary>
+public static class RandomSource
+{
+    private static Random random = new();
+
+    /// <summary>Restarts the sequence from a seed.</summary>
+    public static void Seed(int seed) => random = new Random(seed);
+
+    /// <summary>An integer with <paramref name="minInclusive"/> ≤ r &lt; <paramref name="maxExclusive"/>; the minimum when the range is empty.</summary>
+    public static int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);
+
+    /// <summary>A float with min ≤ r ≤ max.</summary>
+    public static float Range(float min, float max) => min + (float)random.NextDouble() * (max - min);
+
+    /// <summary>A float in [0, 1).</summary>
+    public static float Value => (float)random.NextDouble();
+
+    internal static void Reset() => random = new Random();
+}
