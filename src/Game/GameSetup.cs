@@ -9,7 +9,7 @@ public static class GameSetup
     /// <summary>Registers everything the game loads by name. Safe to call again after an engine reset.</summary>
     public static void Register()
     {
-        Engine.Hosting.EngineState.AddReset(Shell.EventManager.Reset);
+        Engine.Hosting.EngineState.AddReset(Shell.ShellState.Reset);
         SceneManager.Register(StartScene, _ => { });
     }
 }

@@ -34,7 +34,12 @@ public static class EventManager
         public int ParamCount { get; }
 
         /// <summary>Runs the handler with the raise's arguments.</summary>
-        public void Trigger(object?[] args) => invoke(Handler, args);
+        /// <remarks>A failure of the handler (also arguments that do not fit it) comes out wrapped, as an invocation failure.</remarks>
+        public void Trigger(object?[] args)
+        {
+            try { invoke(Handler, args); }
+            catch (Exception e) { throw new System.Reflection.TargetInvocationException($"Event handler {info.DeclaringType?.Name}.{info.Name} failed.", e); }
+        }
     }
 
     private static readonly Dictionary<string, List<Events>> funcDict = new(StringComparer.Ordinal);
@@ -82,7 +87,7 @@ public static class EventManager
     }
 
     /// <summary>Runs every matching subscription of <paramref name="key"/> with <paramref name="args"/>.</summary>
-    /// <remarks>A handler's exception ends the raise and reaches the raiser, as before.</remarks>
+    /// <remarks>A handler's exception ends the raise and reaches the raiser; the handlers after it do not run.</remarks>
     public static void TriggerFinal(string key, object?[] args)
     {
         if (!funcDict.TryGetValue(key, out var list) || list.Count == 0) return;

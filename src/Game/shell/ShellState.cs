@@ -1,0 +1,12 @@
+namespace MergeGarage.Shell;
+
+/// <summary>Resets the shell's global state (bus, singletons, caches, links); the engine's reset runs it between tests.</summary>
+public static class ShellState
+{
+    public static void Reset()
+    {
+        EventManager.Reset();
+        TimerMgr.ResetStatic();
+        ShellLinks.Reset();
+    }
+}

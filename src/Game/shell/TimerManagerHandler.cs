@@ -1,0 +1,4 @@
+namespace MergeGarage.Shell;
+
+/// <summary>A named timer's handler without arguments.</summary>
+public delegate void TimerManagerHandler();
