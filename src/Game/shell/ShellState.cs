@@ -8,5 +8,9 @@ public static class ShellState
         EventManager.Reset();
         TimerMgr.ResetStatic();
         ShellLinks.Reset();
+        ResourceMgr.Reset();
+        PrefabPool.Reset();
+        PoolMgr.Reset();
+        ExtendTool.Vibrator = new DesktopVibrator();
     }
 }
