@@ -11,5 +11,6 @@ public static class GameSetup
     {
         Engine.Hosting.EngineState.AddReset(Shell.ShellState.Reset);
         SceneManager.Register(StartScene, _ => { });
+        Shell.SoundClips.Register();
     }
 }

@@ -11,6 +11,7 @@ public static class ShellState
         ResourceMgr.Reset();
         PrefabPool.Reset();
         PoolMgr.Reset();
+        SoundMgr.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();
     }
 }

@@ -8,8 +8,8 @@ internal static class ShellTest
 {
     public static HeadlessHost NewHost(float frameDelta = 1f / 60f)
     {
-        GameSetup.Register();
         var host = new HeadlessHost(frameDelta: frameDelta);
+        GameSetup.Register();
         ShellState.Reset();
         return host;
     }
