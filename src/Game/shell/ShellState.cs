@@ -12,6 +12,9 @@ public static class ShellState
         PrefabPool.Reset();
         PoolMgr.Reset();
         SoundMgr.Reset();
+        TipsMgr.Reset();
+        MoneyEffectMgr.Reset();
+        ThirdPartMgr.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();
     }
 }

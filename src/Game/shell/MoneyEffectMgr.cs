@@ -1,0 +1,49 @@
+namespace MergeGarage.Shell;
+
+/// <summary>The front door of the coin-fly effect.</summary>
+public sealed class MoneyEffectMgr
+{
+    private static MoneyEffectMgr? _Instance;
+
+    /// <summary>The coin-fly page's data, reused for every request: the target screen position, then the currency.</summary>
+    public readonly List<object?> m_DataList = new();
+
+    /// <summary>Opens (or refreshes) the coin-fly page <c>UIMoneyEffect</c> with its page data; until the page exists requests are logged only.</summary>
+    public static Action<List<object?>>? OpenPage { get; set; }
+
+    /// <summary>Closes the coin-fly page.</summary>
+    public static Action? ClosePage { get; set; }
+
+    public static MoneyEffectMgr GetInstance() => _Instance ??= new MoneyEffectMgr();
+
+    /// <summary>Flies gold or diamond icons to the screen position <paramref name="targetPos"/>.</summary>
+    public void ShowMoneyEffect(Vector2 targetPos, MoneyType type)
+    {
+        m_DataList.Clear();
+        m_DataList.Add(targetPos);
+        m_DataList.Add(type);
+        if (OpenPage == null)
+        {
+            Log.Info($"MoneyEffectMgr: no coin-fly page yet; {type} effect not shown.");
+            return;
+        }
+        OpenPage(m_DataList);
+    }
+
+    public void CloseMoneyEffect()
+    {
+        if (ClosePage == null)
+        {
+            Log.Info("MoneyEffectMgr: no coin-fly page yet; nothing to close.");
+            return;
+        }
+        ClosePage();
+    }
+
+    internal static void Reset()
+    {
+        _Instance = null;
+        OpenPage = null;
+        ClosePage = null;
+    }
+}
