@@ -10,6 +10,9 @@ public static class SystemInfo
     public static int ProcessorCount { get; set; } = Environment.ProcessorCount;
     public static int SystemMemorySizeMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
     public static string GraphicsDeviceName { get; set; } = "OpenGL";
+    public static int GraphicsMemorySizeMb { get; set; } = 1024;
+    public static int GraphicsShaderLevel { get; set; } = 50;
+    public static int ProcessorFrequencyMhz { get; set; } = 2400;
 
     /// <summary>A stable identifier of this installation, kept in the data folder.</summary>
     public static string DeviceUniqueIdentifier

@@ -15,6 +15,11 @@ public static class ShellState
         TipsMgr.Reset();
         MoneyEffectMgr.Reset();
         ThirdPartMgr.Reset();
+        SceneMgr.Reset();
+        DeviceInfo.Reset();
+        TouchTool.Reset();
+        CommonUtils.Reset();
+        Singleton<DebugLogger>.Clear();
         ExtendTool.Vibrator = new DesktopVibrator();
     }
 }
