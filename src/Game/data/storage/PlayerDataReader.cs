@@ -126,7 +126,7 @@ internal static class PlayerDataReader
         int size = r.GetInt32("_size");
         var items = Records(r.GetArrayRecord("_items"), "_items");
         if (size < 0 || size > items.Length) throw new InvalidDataException($"The waiting car list says {size} cars but holds {items.Length} places.");
-        var list = new List<CacheCarData>(size);
+        var list = new List<CacheCarData>(items.Length);
         for (int i = 0; i < size; i++)
         {
             if (items[i] is not ClassRecord car || !IsNamed(car.TypeName, SaveTypeNames.CacheCarData))
