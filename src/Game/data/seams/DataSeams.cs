@@ -14,6 +14,9 @@ public static class DataSeams
     /// <summary>The loading manager's test-date flag: true reads the alternative player-level table.</summary>
     public static Func<bool> IsInTestDateTime { get; set; } = static () => false;
 
+    /// <summary>The loading root object that hosts the HTTP client; null makes the client its own object.</summary>
+    public static Func<GameObject?> LoadingRoot { get; set; } = static () => null;
+
     /// <summary>The loading manager's text language is Chinese (never, as the game runs in English).</summary>
     public static Func<bool> IsChineseTextLanguage { get; set; } = static () => false;
 
@@ -32,6 +35,7 @@ public static class DataSeams
         IsInTestDateTime = static () => false;
         IsTestMode = static () => false;
         IsChineseTextLanguage = static () => false;
+        LoadingRoot = static () => null;
         ShowInterstitialAd = null;
         ShowAdvLevel = 10000;
     }
