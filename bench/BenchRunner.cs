@@ -9,6 +9,7 @@ public static class BenchRunner
     private static readonly Dictionary<string, Func<bool>> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameBench.Run,
+        ["callchain"] = CallChainBench.Run,
     };
 
     public static int Run(string[] args)

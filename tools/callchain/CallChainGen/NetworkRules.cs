@@ -54,6 +54,10 @@ public static class NetworkRules
             if (!seen.Add((c.Caller, c.ChainMethod))) errors.Add($"{row}: the caller is listed twice");
         }
         var lastRows = tables.Callees.Where(c => c.Kind == CalleeRow.Last).ToList();
+        var allowedLast = lastRows.Select(c => (c.Caller, c.ChainMethod)).ToHashSet();
+        foreach (var c in tables.Callees)
+            if (c.Caller > 2 && Exists(members, c.Caller, c.ChainMethod) && Exists(members, c.Callee, c.CalleeChainMethod))
+                CheckCall(errors, members, c.Caller, c.ChainMethod, c.Callee, c.CalleeChainMethod, allowedLast);
         if (lastRows.Count != 1) errors.Add($"{lastRows.Count} rows may call a last chain method; the network has exactly one");
         foreach (var c in lastRows)
         {
@@ -73,17 +77,12 @@ public static class NetworkRules
         foreach (var (n, k) in net.AllMethods())
         {
             var (m, j) = net.Callee(n, k);
-            string caller = $"RefNode{n}.{Method(k)}";
             if (n <= 2)
             {
-                if (m != 0) errors.Add($"{caller} calls RefNode{m}; RefNode1 and RefNode2 call nothing");
+                if (m != 0) errors.Add($"RefNode{n}.{Method(k)} calls RefNode{m}; RefNode1 and RefNode2 call nothing");
                 continue;
             }
-            if (m < 1 || m >= n) { errors.Add($"{caller} calls node {m}, not a lower node 1..{n - 1}"); continue; }
-            if (n <= LowerHalfTop && m > LowerHalfTop) errors.Add($"{caller} in the lower half calls the upper-half RefNode{m}");
-            int cm = net.ChainMethods(m);
-            if (j < 1 || j > cm) errors.Add($"{caller} calls {Method(j)} of RefNode{m}, which has {cm}");
-            else if (j == cm && !allowedLast.Contains((n, k))) errors.Add($"{caller} calls RefNode{m}.{Method(j)}, the last chain method of its class");
+            CheckCall(errors, net.Members, n, k, m, j, allowedLast);
         }
         foreach (var c in tables.Callees)
             if (net.Callee(c.Caller, c.ChainMethod) != (c.Callee, c.CalleeChainMethod))
@@ -107,6 +106,17 @@ public static class NetworkRules
         CheckChains(errors, net);
         CheckLaunch(errors, tables, net);
         return errors;
+    }
+
+    /// <summary>The callee rule for one call: a lower node, never from the lower half into the upper, never a last chain method but where listed.</summary>
+    private static void CheckCall(List<string> errors, IReadOnlyList<MemberRow> members, int n, int k, int m, int j, HashSet<(int, int)> allowedLast)
+    {
+        string caller = $"RefNode{n}.{Method(k)}";
+        if (m < 1 || m >= n) { errors.Add($"{caller} calls node {m}, not a lower node 1..{n - 1}"); return; }
+        if (n <= LowerHalfTop && m > LowerHalfTop) errors.Add($"{caller} in the lower half calls the upper-half RefNode{m}");
+        int cm = members[m - 1].ChainMethods;
+        if (j < 1 || j > cm) errors.Add($"{caller} calls {Method(j)} of RefNode{m}, which has {cm}");
+        else if (j == cm && !allowedLast.Contains((n, k))) errors.Add($"{caller} calls RefNode{m}.{Method(j)}, the last chain method of its class");
     }
 
     private static void CheckChains(List<string> errors, CallNetwork net)
