@@ -25,7 +25,7 @@ public class RefNode101
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun09();
+        RefNode97.instance.MemFun07();
     }
 
     public void MemFun02()
@@ -37,7 +37,7 @@ public class RefNode101
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun23();
+        RefNode68.instance.MemFun05();
     }
 
     public void MemFun04()
@@ -49,25 +49,25 @@ public class RefNode101
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun35();
+        RefNode44.instance.MemFun25();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun18();
+        RefNode59.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun16();
+        RefNode13.instance.MemFun35();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun02();
+        RefNode17.instance.MemFun03();
     }
 
     public void MemFun09()
@@ -91,7 +91,7 @@ public class RefNode101
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun06();
+        RefNode100.instance.MemFun18();
     }
 
     public void MemFun13()
@@ -103,7 +103,7 @@ public class RefNode101
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun02();
+        RefNode70.instance.MemFun06();
     }
 
     public void MemFun15()
@@ -115,19 +115,19 @@ public class RefNode101
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun06();
+        RefNode38.instance.MemFun09();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun25();
+        RefNode44.instance.MemFun16();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun19();
+        RefNode92.instance.MemFun33();
     }
 
     public void MemFun19()
@@ -145,7 +145,7 @@ public class RefNode101
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun02();
+        RefNode81.instance.MemFun19();
     }
 
     public void MemFun22()
@@ -157,37 +157,37 @@ public class RefNode101
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun09();
+        RefNode76.instance.MemFun28();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun13();
+        RefNode25.instance.MemFun10();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun06();
+        RefNode66.instance.MemFun30();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun24();
+        RefNode52.instance.MemFun17();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun01();
+        RefNode2.instance.MemFun08();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode35.instance.MemFun08();
+        RefNode35.instance.MemFun29();
     }
 
     public void MemFun29()
@@ -199,7 +199,7 @@ public class RefNode101
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun01();
+        RefNode48.instance.MemFun03();
     }
 
     public void MemFun31()
@@ -217,13 +217,13 @@ public class RefNode101
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun22();
+        RefNode35.instance.MemFun33();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun03();
+        RefNode17.instance.MemFun01();
     }
 
     public void MemFun35()
@@ -241,7 +241,7 @@ public class RefNode101
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun24();
+        RefNode66.instance.MemFun23();
     }
 
     public void MemFun38()
@@ -253,19 +253,19 @@ public class RefNode101
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun03();
+        RefNode67.instance.MemFun09();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun07();
+        RefNode14.instance.MemFun03();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun08();
+        RefNode39.instance.MemFun11();
     }
 
     public RefNode101()

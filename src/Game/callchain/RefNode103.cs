@@ -23,7 +23,7 @@ public class RefNode103
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun02();
+        RefNode13.instance.MemFun05();
     }
 
     public void MemFun02()
@@ -35,19 +35,19 @@ public class RefNode103
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun04();
+        RefNode5.instance.MemFun09();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun15();
+        RefNode61.instance.MemFun17();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode101.instance.MemFun36();
+        RefNode101.instance.MemFun33();
     }
 
     public void MemFun06()
@@ -59,7 +59,7 @@ public class RefNode103
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun04();
+        RefNode38.instance.MemFun08();
     }
 
     public void MemFun08()
@@ -77,7 +77,7 @@ public class RefNode103
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun05();
+        RefNode5.instance.MemFun08();
     }
 
     public void MemFun11()
@@ -89,7 +89,7 @@ public class RefNode103
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun07();
+        RefNode56.instance.MemFun09();
     }
 
     public void MemFun13()
@@ -101,19 +101,19 @@ public class RefNode103
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun29();
+        RefNode21.instance.MemFun26();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun04();
+        RefNode77.instance.MemFun03();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun15();
+        RefNode90.instance.MemFun02();
     }
 
     public RefNode103()

@@ -23,7 +23,7 @@ public class RefNode105
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun02();
+        RefNode10.instance.MemFun01();
     }
 
     public void MemFun02()
@@ -47,25 +47,25 @@ public class RefNode105
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun03();
+        RefNode37.instance.MemFun12();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun11();
+        RefNode94.instance.MemFun04();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun26();
+        RefNode97.instance.MemFun16();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun09();
+        RefNode31.instance.MemFun22();
     }
 
     public void MemFun09()
@@ -83,19 +83,19 @@ public class RefNode105
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun28();
+        RefNode39.instance.MemFun25();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun04();
+        RefNode69.instance.MemFun01();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun17();
+        RefNode45.instance.MemFun15();
     }
 
     public void MemFun14()
@@ -113,19 +113,19 @@ public class RefNode105
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun01();
+        RefNode24.instance.MemFun29();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun38();
+        RefNode20.instance.MemFun39();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun23();
+        RefNode27.instance.MemFun02();
     }
 
     public void MemFun19()
@@ -137,13 +137,13 @@ public class RefNode105
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun36();
+        RefNode31.instance.MemFun06();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun24();
+        RefNode90.instance.MemFun01();
     }
 
     public void MemFun22()
@@ -155,19 +155,19 @@ public class RefNode105
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun34();
+        RefNode80.instance.MemFun16();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun06();
+        RefNode60.instance.MemFun18();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun02();
+        RefNode2.instance.MemFun12();
     }
 
     public void MemFun26()
@@ -179,25 +179,25 @@ public class RefNode105
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun02();
+        RefNode15.instance.MemFun12();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun12();
+        RefNode67.instance.MemFun14();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun04();
+        RefNode102.instance.MemFun06();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun15();
+        RefNode79.instance.MemFun25();
     }
 
     public void MemFun31()

@@ -23,7 +23,7 @@ public class RefNode106
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun08();
+        RefNode34.instance.MemFun10();
     }
 
     public void MemFun02()
@@ -35,19 +35,19 @@ public class RefNode106
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun01();
+        RefNode64.instance.MemFun29();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun04();
+        RefNode18.instance.MemFun02();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun01();
+        RefNode98.instance.MemFun03();
     }
 
     public RefNode106()

@@ -35,13 +35,13 @@ public class RefNode107
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun01();
+        RefNode1.instance.MemFun02();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun04();
+        RefNode48.instance.MemFun01();
     }
 
     public void MemFun05()
@@ -53,7 +53,7 @@ public class RefNode107
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun06();
+        RefNode72.instance.MemFun02();
     }
 
     public void MemFun07()
@@ -65,7 +65,7 @@ public class RefNode107
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun32();
+        RefNode42.instance.MemFun15();
     }
 
     public void MemFun09()
@@ -89,7 +89,7 @@ public class RefNode107
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun02();
+        RefNode86.instance.MemFun16();
     }
 
     public void MemFun13()
@@ -101,13 +101,13 @@ public class RefNode107
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun03();
+        RefNode4.instance.MemFun02();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun02();
+        RefNode68.instance.MemFun03();
     }
 
     public RefNode107()

@@ -34,7 +34,7 @@ public class RefNode108
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun07();
+        RefNode67.instance.MemFun12();
     }
 
     public void MemFun03()
@@ -52,19 +52,19 @@ public class RefNode108
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun22();
+        RefNode1.instance.MemFun01();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun06();
+        RefNode16.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun38();
+        RefNode22.instance.MemFun28();
     }
 
     public void MemFun08()
@@ -76,7 +76,7 @@ public class RefNode108
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode71.instance.MemFun04();
+        RefNode71.instance.MemFun02();
     }
 
     public void MemFun10()
@@ -88,7 +88,7 @@ public class RefNode108
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun07();
+        RefNode29.instance.MemFun02();
     }
 
     public void MemFun12()
@@ -100,25 +100,25 @@ public class RefNode108
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun10();
+        RefNode100.instance.MemFun14();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun15();
+        RefNode47.instance.MemFun03();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun09();
+        RefNode37.instance.MemFun01();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun01();
+        RefNode98.instance.MemFun04();
     }
 
     public void MemFun17()
@@ -130,25 +130,25 @@ public class RefNode108
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun01();
+        RefNode8.instance.MemFun05();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun13();
+        RefNode47.instance.MemFun06();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun16();
+        RefNode63.instance.MemFun02();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun25();
+        RefNode61.instance.MemFun01();
     }
 
     public void MemFun22()
@@ -160,7 +160,7 @@ public class RefNode108
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun10();
+        RefNode93.instance.MemFun13();
     }
 
     public void MemFun24()
@@ -172,25 +172,25 @@ public class RefNode108
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun02();
+        RefNode84.instance.MemFun03();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun03();
+        RefNode7.instance.MemFun20();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun02();
+        RefNode92.instance.MemFun36();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun05();
+        RefNode90.instance.MemFun25();
     }
 
     public void MemFun29()
@@ -202,19 +202,19 @@ public class RefNode108
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun10();
+        RefNode38.instance.MemFun06();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun08();
+        RefNode107.instance.MemFun01();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun14();
+        RefNode83.instance.MemFun27();
     }
 
     public void MemFun33()
@@ -226,7 +226,7 @@ public class RefNode108
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun25();
+        RefNode94.instance.MemFun01();
     }
 
     public void MemFun35()
@@ -238,7 +238,7 @@ public class RefNode108
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun14();
+        RefNode3.instance.MemFun01();
     }
 
     public void MemFun37()
@@ -256,25 +256,25 @@ public class RefNode108
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun29();
+        RefNode73.instance.MemFun41();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun31();
+        RefNode60.instance.MemFun33();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun10();
+        RefNode103.instance.MemFun09();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun19();
+        RefNode55.instance.MemFun10();
     }
 
     public RefNode108()

@@ -28,7 +28,7 @@ public class RefNode109
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun02();
+        RefNode38.instance.MemFun07();
     }
 
     public void MemFun02()
@@ -46,19 +46,19 @@ public class RefNode109
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode27.instance.MemFun15();
+        RefNode27.instance.MemFun07();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun01();
+        RefNode12.instance.MemFun26();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun21();
+        RefNode56.instance.MemFun15();
     }
 
     public void MemFun07()
@@ -70,55 +70,55 @@ public class RefNode109
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun01();
+        RefNode4.instance.MemFun03();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun09();
+        RefNode96.instance.MemFun10();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun02();
+        RefNode9.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun03();
+        RefNode4.instance.MemFun02();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun10();
+        RefNode2.instance.MemFun03();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun04();
+        RefNode8.instance.MemFun03();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun39();
+        RefNode85.instance.MemFun42();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun04();
+        RefNode75.instance.MemFun05();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun24();
+        RefNode79.instance.MemFun18();
     }
 
     public void MemFun17()
@@ -136,37 +136,37 @@ public class RefNode109
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun27();
+        RefNode22.instance.MemFun34();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun04();
+        RefNode32.instance.MemFun14();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun07();
+        RefNode38.instance.MemFun06();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun06();
+        RefNode61.instance.MemFun09();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun03();
+        RefNode5.instance.MemFun04();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun08();
+        RefNode60.instance.MemFun17();
     }
 
     public void MemFun25()
@@ -178,43 +178,43 @@ public class RefNode109
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun26();
+        RefNode63.instance.MemFun13();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun08();
+        RefNode15.instance.MemFun12();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun03();
+        RefNode10.instance.MemFun02();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun04();
+        RefNode98.instance.MemFun01();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun19();
+        RefNode90.instance.MemFun03();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun03();
+        RefNode38.instance.MemFun09();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun23();
+        RefNode12.instance.MemFun25();
     }
 
     public void MemFun33()

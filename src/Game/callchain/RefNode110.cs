@@ -41,7 +41,7 @@ public class RefNode110
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun09();
+        RefNode61.instance.MemFun14();
     }
 
     public void MemFun04()
@@ -53,7 +53,7 @@ public class RefNode110
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun07();
+        RefNode29.instance.MemFun04();
     }
 
     public void MemFun06()
@@ -83,25 +83,25 @@ public class RefNode110
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun09();
+        RefNode65.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun04();
+        RefNode75.instance.MemFun10();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun01();
+        RefNode92.instance.MemFun30();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun05();
+        RefNode22.instance.MemFun37();
     }
 
     public void MemFun14()
@@ -113,7 +113,7 @@ public class RefNode110
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode30.instance.MemFun03();
+        RefNode30.instance.MemFun02();
     }
 
     public void MemFun16()
@@ -125,7 +125,7 @@ public class RefNode110
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun21();
+        RefNode96.instance.MemFun18();
     }
 
     public void MemFun18()
@@ -143,7 +143,7 @@ public class RefNode110
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun01();
+        RefNode8.instance.MemFun02();
     }
 
     public void MemFun21()
@@ -161,7 +161,7 @@ public class RefNode110
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun10();
+        RefNode38.instance.MemFun02();
     }
 
     public RefNode110()

@@ -30,13 +30,13 @@ public class RefNode111
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun26();
+        RefNode79.instance.MemFun29();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun09();
+        RefNode60.instance.MemFun32();
     }
 
     public void MemFun04()
@@ -66,13 +66,13 @@ public class RefNode111
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun13();
+        RefNode103.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun09();
+        RefNode56.instance.MemFun23();
     }
 
     public void MemFun10()
@@ -108,25 +108,25 @@ public class RefNode111
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun14();
+        RefNode32.instance.MemFun18();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun11();
+        RefNode29.instance.MemFun01();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun15();
+        RefNode32.instance.MemFun22();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun30();
+        RefNode66.instance.MemFun08();
     }
 
     public void MemFun19()
@@ -150,13 +150,13 @@ public class RefNode111
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun11();
+        RefNode83.instance.MemFun12();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun04();
+        RefNode49.instance.MemFun04();
     }
 
     public void MemFun24()
@@ -174,7 +174,7 @@ public class RefNode111
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun24();
+        RefNode51.instance.MemFun31();
     }
 
     public void MemFun27()
@@ -192,55 +192,55 @@ public class RefNode111
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun14();
+        RefNode20.instance.MemFun10();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun02();
+        RefNode18.instance.MemFun02();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun26();
+        RefNode6.instance.MemFun05();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun08();
+        RefNode37.instance.MemFun14();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun06();
+        RefNode34.instance.MemFun34();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode30.instance.MemFun03();
+        RefNode30.instance.MemFun20();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun26();
+        RefNode13.instance.MemFun37();
     }
 
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun04();
+        RefNode38.instance.MemFun03();
     }
 
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun16();
+        RefNode22.instance.MemFun25();
     }
 
     public void MemFun38()
@@ -258,7 +258,7 @@ public class RefNode111
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun08();
+        RefNode41.instance.MemFun02();
     }
 
     public void MemFun41()

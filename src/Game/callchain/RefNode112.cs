@@ -32,7 +32,7 @@ public class RefNode112
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode78.instance.MemFun25();
+        RefNode78.instance.MemFun30();
     }
 
     public void MemFun03()
@@ -44,13 +44,13 @@ public class RefNode112
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun23();
+        RefNode44.instance.MemFun19();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun26();
+        RefNode96.instance.MemFun19();
     }
 
     public void MemFun06()
@@ -62,7 +62,7 @@ public class RefNode112
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun02();
+        RefNode14.instance.MemFun19();
     }
 
     public RefNode112()

@@ -26,7 +26,7 @@ public class RefNode113
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun14();
+        RefNode68.instance.MemFun11();
     }
 
     public void MemFun02()
@@ -50,37 +50,37 @@ public class RefNode113
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun05();
+        RefNode100.instance.MemFun19();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun28();
+        RefNode42.instance.MemFun29();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun21();
+        RefNode13.instance.MemFun08();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun06();
+        RefNode2.instance.MemFun12();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun06();
+        RefNode14.instance.MemFun04();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun03();
+        RefNode14.instance.MemFun16();
     }
 
     public void MemFun11()
@@ -92,7 +92,7 @@ public class RefNode113
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun19();
+        RefNode100.instance.MemFun07();
     }
 
     public void MemFun13()
@@ -110,49 +110,49 @@ public class RefNode113
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun05();
+        RefNode34.instance.MemFun28();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun06();
+        RefNode1.instance.MemFun07();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun07();
+        RefNode45.instance.MemFun03();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun01();
+        RefNode39.instance.MemFun18();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun10();
+        RefNode31.instance.MemFun35();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun03();
+        RefNode14.instance.MemFun11();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun22();
+        RefNode70.instance.MemFun11();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun02();
+        RefNode36.instance.MemFun01();
     }
 
     public void MemFun23()
@@ -188,7 +188,7 @@ public class RefNode113
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun10();
+        RefNode25.instance.MemFun09();
     }
 
     public void MemFun29()
@@ -200,7 +200,7 @@ public class RefNode113
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun13();
+        RefNode88.instance.MemFun08();
     }
 
     public void MemFun31()

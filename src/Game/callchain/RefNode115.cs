@@ -27,19 +27,19 @@ public class RefNode115
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun34();
+        RefNode34.instance.MemFun32();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun04();
+        RefNode101.instance.MemFun27();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun03();
+        RefNode62.instance.MemFun05();
     }
 
     public void MemFun04()
@@ -57,13 +57,13 @@ public class RefNode115
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun06();
+        RefNode6.instance.MemFun22();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun03();
+        RefNode98.instance.MemFun04();
     }
 
     public void MemFun08()
@@ -81,31 +81,31 @@ public class RefNode115
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun11();
+        RefNode97.instance.MemFun16();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun20();
+        RefNode56.instance.MemFun04();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun02();
+        RefNode66.instance.MemFun39();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode58.instance.MemFun01();
+        RefNode58.instance.MemFun02();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun06();
+        RefNode67.instance.MemFun06();
     }
 
     public void MemFun15()
@@ -117,13 +117,13 @@ public class RefNode115
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun09();
+        RefNode59.instance.MemFun10();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun03();
+        RefNode87.instance.MemFun09();
     }
 
     public void MemFun18()
@@ -135,7 +135,7 @@ public class RefNode115
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun08();
+        RefNode40.instance.MemFun07();
     }
 
     public void MemFun20()
@@ -153,55 +153,55 @@ public class RefNode115
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun04();
+        RefNode29.instance.MemFun07();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun30();
+        RefNode41.instance.MemFun15();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun13();
+        RefNode110.instance.MemFun11();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun05();
+        RefNode67.instance.MemFun19();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun25();
+        RefNode13.instance.MemFun04();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun03();
+        RefNode48.instance.MemFun02();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun33();
+        RefNode41.instance.MemFun13();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode11.instance.MemFun01();
+        RefNode8.instance.MemFun03();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun17();
+        RefNode51.instance.MemFun16();
     }
 
     public void MemFun31()
@@ -213,7 +213,7 @@ public class RefNode115
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun03();
+        RefNode29.instance.MemFun08();
     }
 
     public void MemFun33()
@@ -225,13 +225,13 @@ public class RefNode115
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun05();
+        RefNode53.instance.MemFun01();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun01();
+        RefNode112.instance.MemFun03();
     }
 
     public void MemFun36()
@@ -243,13 +243,13 @@ public class RefNode115
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun02();
+        RefNode104.instance.MemFun09();
     }
 
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun01();
+        RefNode43.instance.MemFun17();
     }
 
     public RefNode115()

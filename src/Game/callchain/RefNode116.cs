@@ -25,13 +25,13 @@ public class RefNode116
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun05();
+        RefNode68.instance.MemFun25();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun03();
+        RefNode25.instance.MemFun02();
     }
 
     public void MemFun03()
@@ -43,31 +43,31 @@ public class RefNode116
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun06();
+        RefNode73.instance.MemFun08();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun11();
+        RefNode51.instance.MemFun43();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun13();
+        RefNode97.instance.MemFun14();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun04();
+        RefNode106.instance.MemFun01();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun34();
+        RefNode63.instance.MemFun14();
     }
 
     public void MemFun09()
@@ -79,55 +79,55 @@ public class RefNode116
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun01();
+        RefNode70.instance.MemFun22();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun38();
+        RefNode85.instance.MemFun35();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun22();
+        RefNode76.instance.MemFun24();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun03();
+        RefNode4.instance.MemFun01();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun32();
+        RefNode80.instance.MemFun30();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun03();
+        RefNode44.instance.MemFun27();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun02();
+        RefNode48.instance.MemFun04();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun01();
+        RefNode107.instance.MemFun13();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun14();
+        RefNode54.instance.MemFun21();
     }
 
     public RefNode116()

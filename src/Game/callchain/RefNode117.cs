@@ -29,43 +29,43 @@ public class RefNode117
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode30.instance.MemFun21();
+        RefNode30.instance.MemFun23();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun01();
+        RefNode66.instance.MemFun28();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun08();
+        RefNode40.instance.MemFun01();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun19();
+        RefNode111.instance.MemFun18();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun32();
+        RefNode108.instance.MemFun17();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode95.instance.MemFun01();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun09();
+        RefNode110.instance.MemFun17();
     }
 
     public void MemFun09()

@@ -33,7 +33,7 @@ public class RefNode119
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun24();
+        RefNode51.instance.MemFun34();
     }
 
     public void MemFun03()
@@ -45,13 +45,13 @@ public class RefNode119
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun14();
+        RefNode87.instance.MemFun42();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun28();
+        RefNode71.instance.MemFun01();
     }
 
     public void MemFun06()
@@ -63,19 +63,19 @@ public class RefNode119
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun04();
+        RefNode72.instance.MemFun05();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun07();
+        RefNode67.instance.MemFun16();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun27();
+        RefNode44.instance.MemFun34();
     }
 
     public void MemFun10()
@@ -87,7 +87,7 @@ public class RefNode119
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode71.instance.MemFun03();
+        RefNode71.instance.MemFun04();
     }
 
     public void MemFun12()
@@ -105,7 +105,7 @@ public class RefNode119
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun04();
+        RefNode9.instance.MemFun03();
     }
 
     public void MemFun15()
@@ -117,7 +117,7 @@ public class RefNode119
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun03();
+        RefNode84.instance.MemFun02();
     }
 
     public void MemFun17()
@@ -153,13 +153,13 @@ public class RefNode119
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun04();
+        RefNode59.instance.MemFun06();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun06();
+        RefNode84.instance.MemFun02();
     }
 
     public void MemFun24()
@@ -171,31 +171,31 @@ public class RefNode119
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun05();
+        RefNode5.instance.MemFun08();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode116.instance.MemFun04();
+        RefNode116.instance.MemFun12();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun36();
+        RefNode52.instance.MemFun25();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun23();
+        RefNode96.instance.MemFun17();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun29();
+        RefNode108.instance.MemFun04();
     }
 
     public void MemFun30()
@@ -207,13 +207,13 @@ public class RefNode119
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun12();
+        RefNode90.instance.MemFun09();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun09();
+        RefNode108.instance.MemFun27();
     }
 
     public void MemFun33()
@@ -225,19 +225,19 @@ public class RefNode119
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun16();
+        RefNode28.instance.MemFun11();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun11();
+        RefNode85.instance.MemFun32();
     }
 
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun31();
+        RefNode73.instance.MemFun10();
     }
 
     public RefNode119()

@@ -44,55 +44,55 @@ public class RefNode120
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode115.instance.MemFun23();
+        RefNode115.instance.MemFun21();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun22();
+        RefNode64.instance.MemFun03();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun03();
+        RefNode6.instance.MemFun04();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun04();
+        RefNode38.instance.MemFun01();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode118.instance.MemFun23();
+        RefNode118.instance.MemFun06();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun10();
+        RefNode61.instance.MemFun16();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun02();
+        RefNode40.instance.MemFun07();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun16();
+        RefNode67.instance.MemFun17();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun25();
+        RefNode99.instance.MemFun02();
     }
 
     public void MemFun13()
@@ -104,37 +104,37 @@ public class RefNode120
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun01();
+        RefNode106.instance.MemFun03();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun04();
+        RefNode72.instance.MemFun05();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun13();
+        RefNode102.instance.MemFun08();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun08();
+        RefNode20.instance.MemFun23();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun02();
+        RefNode77.instance.MemFun01();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun12();
+        RefNode41.instance.MemFun04();
     }
 
     public void MemFun20()
@@ -146,13 +146,13 @@ public class RefNode120
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun01();
+        RefNode32.instance.MemFun15();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun04();
+        RefNode107.instance.MemFun09();
     }
 
     public void MemFun23()
@@ -164,13 +164,13 @@ public class RefNode120
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun04();
+        RefNode73.instance.MemFun21();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun03();
+        RefNode47.instance.MemFun11();
     }
 
     public void MemFun26()
@@ -182,13 +182,13 @@ public class RefNode120
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun33();
+        RefNode34.instance.MemFun05();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun15();
+        RefNode59.instance.MemFun03();
     }
 
     public void MemFun29()

@@ -33,7 +33,7 @@ public class RefNode121
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun01();
+        RefNode4.instance.MemFun02();
     }
 
     public void MemFun03()
@@ -45,19 +45,19 @@ public class RefNode121
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun14();
+        RefNode97.instance.MemFun09();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun11();
+        RefNode2.instance.MemFun04();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun01();
+        RefNode98.instance.MemFun02();
     }
 
     public void MemFun07()
@@ -75,7 +75,7 @@ public class RefNode121
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun38();
+        RefNode51.instance.MemFun05();
     }
 
     public void MemFun10()
@@ -87,13 +87,13 @@ public class RefNode121
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun01();
+        RefNode9.instance.MemFun11();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun30();
+        RefNode111.instance.MemFun22();
     }
 
     public void MemFun13()
@@ -111,7 +111,7 @@ public class RefNode121
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun02();
+        RefNode18.instance.MemFun03();
     }
 
     public RefNode121()

@@ -39,13 +39,13 @@ public class RefNode124
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun14();
+        RefNode107.instance.MemFun11();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun06();
+        RefNode32.instance.MemFun23();
     }
 
     public void MemFun05()
@@ -69,13 +69,13 @@ public class RefNode124
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun09();
+        RefNode29.instance.MemFun01();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun13();
+        RefNode2.instance.MemFun11();
     }
 
     public void MemFun10()
@@ -99,13 +99,13 @@ public class RefNode124
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun05();
+        RefNode52.instance.MemFun29();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun06();
+        RefNode49.instance.MemFun02();
     }
 
     public void MemFun15()
@@ -117,7 +117,7 @@ public class RefNode124
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun12();
+        RefNode1.instance.MemFun19();
     }
 
     public void MemFun17()
@@ -129,7 +129,7 @@ public class RefNode124
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun09();
+        RefNode97.instance.MemFun07();
     }
 
     public RefNode124()

@@ -27,7 +27,7 @@ public class RefNode125
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun19();
+        RefNode32.instance.MemFun23();
     }
 
     public void MemFun02()
@@ -45,7 +45,7 @@ public class RefNode125
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun11();
+        RefNode97.instance.MemFun17();
     }
 
     public void MemFun05()
@@ -63,19 +63,19 @@ public class RefNode125
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun15();
+        RefNode42.instance.MemFun25();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun06();
+        RefNode117.instance.MemFun04();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun19();
+        RefNode58.instance.MemFun01();
     }
 
     public void MemFun10()
@@ -87,7 +87,7 @@ public class RefNode125
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun01();
+        RefNode18.instance.MemFun03();
     }
 
     public RefNode125()

@@ -27,13 +27,13 @@ public class RefNode127
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun08();
+        RefNode7.instance.MemFun06();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun20();
+        RefNode56.instance.MemFun17();
     }
 
     public void MemFun03()
@@ -57,19 +57,19 @@ public class RefNode127
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun01();
+        RefNode82.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun01();
+        RefNode45.instance.MemFun07();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun03();
+        RefNode10.instance.MemFun02();
     }
 
     public void MemFun09()
@@ -81,13 +81,13 @@ public class RefNode127
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun16();
+        RefNode31.instance.MemFun05();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun27();
+        RefNode114.instance.MemFun10();
     }
 
     public void MemFun12()
@@ -99,37 +99,37 @@ public class RefNode127
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun20();
+        RefNode108.instance.MemFun38();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun04();
+        RefNode125.instance.MemFun03();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun09();
+        RefNode14.instance.MemFun16();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun15();
+        RefNode1.instance.MemFun11();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun06();
+        RefNode3.instance.MemFun32();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun15();
+        RefNode67.instance.MemFun05();
     }
 
     public void MemFun19()
@@ -147,7 +147,7 @@ public class RefNode127
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun01();
+        RefNode69.instance.MemFun01();
     }
 
     public RefNode127()

@@ -24,25 +24,25 @@ public class RefNode128
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun16();
+        RefNode80.instance.MemFun34();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun09();
+        RefNode107.instance.MemFun13();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun06();
+        RefNode104.instance.MemFun01();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun04();
+        RefNode22.instance.MemFun24();
     }
 
     public void MemFun05()
@@ -60,13 +60,13 @@ public class RefNode128
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun08();
+        RefNode8.instance.MemFun05();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun05();
+        RefNode21.instance.MemFun29();
     }
 
     public void MemFun09()
@@ -90,7 +90,7 @@ public class RefNode128
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun06();
+        RefNode112.instance.MemFun02();
     }
 
     public void MemFun13()
@@ -108,7 +108,7 @@ public class RefNode128
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun01();
+        RefNode54.instance.MemFun20();
     }
 
     public void MemFun16()
@@ -132,13 +132,13 @@ public class RefNode128
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun10();
+        RefNode38.instance.MemFun05();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun43();
+        RefNode34.instance.MemFun37();
     }
 
     public void MemFun21()
@@ -162,25 +162,25 @@ public class RefNode128
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun31();
+        RefNode51.instance.MemFun36();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun01();
+        RefNode57.instance.MemFun02();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun02();
+        RefNode18.instance.MemFun01();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun18();
+        RefNode32.instance.MemFun10();
     }
 
     public void MemFun28()
@@ -192,7 +192,7 @@ public class RefNode128
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun07();
+        RefNode29.instance.MemFun03();
     }
 
     public void MemFun30()
@@ -234,49 +234,49 @@ public class RefNode128
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun03();
+        RefNode98.instance.MemFun01();
     }
 
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode101.instance.MemFun28();
+        RefNode101.instance.MemFun24();
     }
 
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun23();
+        RefNode45.instance.MemFun03();
     }
 
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun08();
+        RefNode86.instance.MemFun04();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun13();
+        RefNode96.instance.MemFun23();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode35.instance.MemFun19();
+        RefNode54.instance.MemFun33();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun14();
+        RefNode60.instance.MemFun18();
     }
 
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun01();
+        RefNode49.instance.MemFun06();
     }
 
     public void MemFun44()
@@ -288,19 +288,19 @@ public class RefNode128
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun01();
+        RefNode107.instance.MemFun07();
     }
 
     public void MemFun46()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun07();
+        RefNode79.instance.MemFun02();
     }
 
     public void MemFun47()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun03();
+        RefNode20.instance.MemFun37();
     }
 
     public RefNode128()

@@ -25,7 +25,7 @@ public class RefNode129
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode118.instance.MemFun02();
+        RefNode115.instance.MemFun30();
     }
 
     public void MemFun02()
@@ -55,13 +55,13 @@ public class RefNode129
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun11();
+        RefNode42.instance.MemFun08();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun04();
+        RefNode13.instance.MemFun04();
     }
 
     public void MemFun08()
@@ -73,7 +73,7 @@ public class RefNode129
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun29();
+        RefNode34.instance.MemFun03();
     }
 
     public RefNode129()

@@ -38,25 +38,25 @@ public class RefNode130
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode58.instance.MemFun02();
+        RefNode58.instance.MemFun01();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun11();
+        RefNode23.instance.MemFun06();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun28();
+        RefNode92.instance.MemFun11();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun10();
+        RefNode38.instance.MemFun08();
     }
 
     public void MemFun07()
@@ -68,7 +68,7 @@ public class RefNode130
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun10();
+        RefNode100.instance.MemFun18();
     }
 
     public void MemFun09()
@@ -80,73 +80,73 @@ public class RefNode130
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun10();
+        RefNode28.instance.MemFun13();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun23();
+        RefNode39.instance.MemFun26();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun18();
+        RefNode14.instance.MemFun19();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode50.instance.MemFun01();
+        RefNode50.instance.MemFun03();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun14();
+        RefNode37.instance.MemFun09();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun24();
+        RefNode114.instance.MemFun13();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun08();
+        RefNode108.instance.MemFun34();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun09();
+        RefNode76.instance.MemFun10();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun15();
+        RefNode19.instance.MemFun02();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun06();
+        RefNode2.instance.MemFun01();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun08();
+        RefNode49.instance.MemFun02();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun14();
+        RefNode36.instance.MemFun08();
     }
 
     public void MemFun22()
@@ -170,13 +170,13 @@ public class RefNode130
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun01();
+        RefNode49.instance.MemFun08();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun01();
+        RefNode25.instance.MemFun08();
     }
 
     public void MemFun27()
@@ -188,25 +188,25 @@ public class RefNode130
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun07();
+        RefNode91.instance.MemFun12();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun12();
+        RefNode64.instance.MemFun32();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode116.instance.MemFun05();
+        RefNode116.instance.MemFun02();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun01();
+        RefNode61.instance.MemFun19();
     }
 
     public void MemFun32()

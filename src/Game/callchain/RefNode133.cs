@@ -35,31 +35,31 @@ public class RefNode133
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun38();
+        RefNode51.instance.MemFun10();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun10();
+        RefNode79.instance.MemFun29();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun01();
+        RefNode113.instance.MemFun14();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun07();
+        RefNode114.instance.MemFun24();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun03();
+        RefNode99.instance.MemFun02();
     }
 
     public void MemFun08()
@@ -71,13 +71,13 @@ public class RefNode133
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode109.instance.MemFun31();
+        RefNode109.instance.MemFun26();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun03();
+        RefNode16.instance.MemFun02();
     }
 
     public void MemFun11()
@@ -95,43 +95,43 @@ public class RefNode133
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun15();
+        RefNode47.instance.MemFun10();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun17();
+        RefNode59.instance.MemFun08();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode128.instance.MemFun22();
+        RefNode128.instance.MemFun25();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun10();
+        RefNode121.instance.MemFun14();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun05();
+        RefNode5.instance.MemFun12();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun18();
+        RefNode100.instance.MemFun16();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun03();
+        RefNode36.instance.MemFun17();
     }
 
     public void MemFun20()
@@ -143,7 +143,7 @@ public class RefNode133
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode118.instance.MemFun29();
+        RefNode118.instance.MemFun14();
     }
 
     public void MemFun22()
@@ -155,13 +155,13 @@ public class RefNode133
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode127.instance.MemFun08();
+        RefNode127.instance.MemFun02();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun03();
+        RefNode114.instance.MemFun08();
     }
 
     public void MemFun25()
@@ -173,13 +173,13 @@ public class RefNode133
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun38();
+        RefNode24.instance.MemFun27();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun25();
+        RefNode70.instance.MemFun07();
     }
 
     public void MemFun28()
@@ -191,19 +191,19 @@ public class RefNode133
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode130.instance.MemFun19();
+        RefNode130.instance.MemFun24();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode127.instance.MemFun13();
+        RefNode116.instance.MemFun11();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun02();
+        RefNode37.instance.MemFun05();
     }
 
     public RefNode133()

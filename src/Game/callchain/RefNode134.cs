@@ -28,19 +28,19 @@ public class RefNode134
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun32();
+        RefNode132.instance.MemFun20();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun42();
+        RefNode87.instance.MemFun12();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun05();
+        RefNode2.instance.MemFun10();
     }
 
     public void MemFun04()
@@ -64,7 +64,7 @@ public class RefNode134
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun16();
+        RefNode50.instance.MemFun02();
     }
 
     public void MemFun08()
@@ -82,19 +82,19 @@ public class RefNode134
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun08();
+        RefNode75.instance.MemFun09();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun10();
+        RefNode17.instance.MemFun08();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun11();
+        RefNode73.instance.MemFun17();
     }
 
     public void MemFun13()
@@ -106,37 +106,37 @@ public class RefNode134
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun04();
+        RefNode44.instance.MemFun02();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun32();
+        RefNode50.instance.MemFun04();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode127.instance.MemFun02();
+        RefNode127.instance.MemFun11();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun35();
+        RefNode31.instance.MemFun22();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun01();
+        RefNode62.instance.MemFun05();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun01();
+        RefNode10.instance.MemFun01();
     }
 
     public void MemFun20()
@@ -148,19 +148,19 @@ public class RefNode134
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun12();
+        RefNode111.instance.MemFun20();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode119.instance.MemFun05();
+        RefNode119.instance.MemFun23();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun11();
+        RefNode132.instance.MemFun05();
     }
 
     public void MemFun24()
@@ -172,19 +172,19 @@ public class RefNode134
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun08();
+        RefNode69.instance.MemFun02();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun09();
+        RefNode111.instance.MemFun02();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun04();
+        RefNode21.instance.MemFun07();
     }
 
     public RefNode134()

@@ -29,7 +29,7 @@ public class RefNode135
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun27();
+        RefNode132.instance.MemFun39();
     }
 
     public void MemFun02()
@@ -41,7 +41,7 @@ public class RefNode135
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun13();
+        RefNode31.instance.MemFun01();
     }
 
     public void MemFun04()
@@ -59,19 +59,19 @@ public class RefNode135
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun34();
+        RefNode26.instance.MemFun04();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun25();
+        RefNode96.instance.MemFun13();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun03();
+        RefNode1.instance.MemFun05();
     }
 
     public void MemFun09()
@@ -83,13 +83,13 @@ public class RefNode135
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun07();
+        RefNode115.instance.MemFun06();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun10();
+        RefNode19.instance.MemFun01();
     }
 
     public RefNode135()

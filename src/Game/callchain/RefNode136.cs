@@ -35,7 +35,7 @@ public class RefNode136
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun15();
+        RefNode110.instance.MemFun05();
     }
 
     public void MemFun03()
@@ -47,13 +47,13 @@ public class RefNode136
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode109.instance.MemFun09();
+        RefNode129.instance.MemFun06();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun21();
+        RefNode24.instance.MemFun37();
     }
 
     public void MemFun06()
@@ -71,19 +71,19 @@ public class RefNode136
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode121.instance.MemFun05();
+        RefNode121.instance.MemFun14();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun08();
+        RefNode100.instance.MemFun16();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun14();
+        RefNode87.instance.MemFun44();
     }
 
     public void MemFun11()
@@ -95,7 +95,7 @@ public class RefNode136
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun01();
+        RefNode24.instance.MemFun42();
     }
 
     public void MemFun13()

@@ -28,19 +28,19 @@ public class RefNode138
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode127.instance.MemFun13();
+        RefNode105.instance.MemFun09();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun03();
+        RefNode40.instance.MemFun01();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun28();
+        RefNode44.instance.MemFun05();
     }
 
     public void MemFun04()
@@ -58,7 +58,7 @@ public class RefNode138
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun36();
+        RefNode76.instance.MemFun35();
     }
 
     public void MemFun07()
@@ -70,13 +70,13 @@ public class RefNode138
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun07();
+        RefNode38.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun05();
+        RefNode9.instance.MemFun14();
     }
 
     public void MemFun10()
@@ -88,7 +88,7 @@ public class RefNode138
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun01();
+        RefNode40.instance.MemFun04();
     }
 
     public void MemFun12()
@@ -100,31 +100,31 @@ public class RefNode138
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun16();
+        RefNode93.instance.MemFun14();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun11();
+        RefNode107.instance.MemFun08();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun21();
+        RefNode68.instance.MemFun26();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun17();
+        RefNode131.instance.MemFun16();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun02();
+        RefNode104.instance.MemFun06();
     }
 
     public void MemFun18()
@@ -136,13 +136,13 @@ public class RefNode138
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun04();
+        RefNode122.instance.MemFun02();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun03();
+        RefNode5.instance.MemFun05();
     }
 
     public void MemFun21()
@@ -154,31 +154,31 @@ public class RefNode138
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun05();
+        RefNode6.instance.MemFun22();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode58.instance.MemFun01();
+        RefNode48.instance.MemFun02();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun06();
+        RefNode62.instance.MemFun03();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun07();
+        RefNode1.instance.MemFun16();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun18();
+        RefNode81.instance.MemFun14();
     }
 
     public void MemFun27()
@@ -202,13 +202,13 @@ public class RefNode138
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun01();
+        RefNode62.instance.MemFun02();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun38();
+        RefNode21.instance.MemFun10();
     }
 
     public void MemFun32()
@@ -220,19 +220,19 @@ public class RefNode138
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun03();
+        RefNode136.instance.MemFun01();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun13();
+        RefNode55.instance.MemFun11();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode130.instance.MemFun25();
+        RefNode130.instance.MemFun10();
     }
 
     public RefNode138()

@@ -28,31 +28,31 @@ public class RefNode139
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun10();
+        RefNode136.instance.MemFun13();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun03();
+        RefNode48.instance.MemFun01();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun02();
+        RefNode58.instance.MemFun01();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode58.instance.MemFun02();
+        RefNode36.instance.MemFun17();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun02();
+        RefNode112.instance.MemFun06();
     }
 
     public void MemFun06()
@@ -70,13 +70,13 @@ public class RefNode139
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun01();
+        RefNode25.instance.MemFun10();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun22();
+        RefNode83.instance.MemFun48();
     }
 
     public void MemFun10()
@@ -100,7 +100,7 @@ public class RefNode139
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun22();
+        RefNode85.instance.MemFun07();
     }
 
     public void MemFun14()
@@ -124,13 +124,13 @@ public class RefNode139
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun04();
+        RefNode117.instance.MemFun06();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun05();
+        RefNode88.instance.MemFun18();
     }
 
     public void MemFun19()
@@ -160,31 +160,31 @@ public class RefNode139
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun41();
+        RefNode78.instance.MemFun10();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun01();
+        RefNode18.instance.MemFun02();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun09();
+        RefNode34.instance.MemFun15();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun25();
+        RefNode73.instance.MemFun10();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun02();
+        RefNode37.instance.MemFun11();
     }
 
     public void MemFun28()
@@ -196,7 +196,7 @@ public class RefNode139
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun09();
+        RefNode73.instance.MemFun29();
     }
 
     public void MemFun30()

@@ -26,19 +26,19 @@ public class RefNode140
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun02();
+        RefNode99.instance.MemFun01();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun13();
+        RefNode61.instance.MemFun07();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun12();
+        RefNode22.instance.MemFun07();
     }
 
     public void MemFun04()
@@ -56,37 +56,37 @@ public class RefNode140
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun07();
+        RefNode86.instance.MemFun11();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode95.instance.MemFun01();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun09();
+        RefNode60.instance.MemFun07();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun05();
+        RefNode135.instance.MemFun07();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun16();
+        RefNode36.instance.MemFun15();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun21();
+        RefNode12.instance.MemFun18();
     }
 
     public void MemFun12()
@@ -110,19 +110,19 @@ public class RefNode140
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun19();
+        RefNode98.instance.MemFun02();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun02();
+        RefNode112.instance.MemFun02();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun30();
+        RefNode73.instance.MemFun12();
     }
 
     public void MemFun18()
@@ -134,7 +134,7 @@ public class RefNode140
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun12();
+        RefNode15.instance.MemFun10();
     }
 
     public void MemFun20()

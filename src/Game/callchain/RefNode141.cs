@@ -27,13 +27,13 @@ public class RefNode141
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun07();
+        RefNode46.instance.MemFun29();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun10();
+        RefNode1.instance.MemFun04();
     }
 
     public void MemFun03()
@@ -45,19 +45,19 @@ public class RefNode141
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun06();
+        RefNode86.instance.MemFun05();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun12();
+        RefNode26.instance.MemFun02();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun01();
+        RefNode62.instance.MemFun03();
     }
 
     public void MemFun07()
@@ -69,7 +69,7 @@ public class RefNode141
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun02();
+        RefNode62.instance.MemFun04();
     }
 
     public void MemFun09()
@@ -87,7 +87,7 @@ public class RefNode141
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun16();
+        RefNode3.instance.MemFun28();
     }
 
     public void MemFun12()
@@ -99,7 +99,7 @@ public class RefNode141
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun01();
+        RefNode6.instance.MemFun16();
     }
 
     public void MemFun14()
@@ -111,25 +111,25 @@ public class RefNode141
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun01();
+        RefNode4.instance.MemFun03();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun25();
+        RefNode39.instance.MemFun09();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun19();
+        RefNode61.instance.MemFun15();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun17();
+        RefNode107.instance.MemFun08();
     }
 
     public RefNode141()

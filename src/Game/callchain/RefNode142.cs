@@ -33,7 +33,7 @@ public class RefNode142
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun05();
+        RefNode133.instance.MemFun22();
     }
 
     public void MemFun03()
@@ -45,19 +45,19 @@ public class RefNode142
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun07();
+        RefNode129.instance.MemFun08();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun11();
+        RefNode79.instance.MemFun37();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun03();
+        RefNode90.instance.MemFun15();
     }
 
     public RefNode142()

@@ -26,19 +26,19 @@ public class RefNode143
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun10();
+        RefNode15.instance.MemFun12();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun32();
+        RefNode44.instance.MemFun03();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode89.instance.MemFun10();
+        RefNode89.instance.MemFun20();
     }
 
     public void MemFun04()
@@ -50,31 +50,31 @@ public class RefNode143
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun04();
+        RefNode29.instance.MemFun06();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun08();
+        RefNode37.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun05();
+        RefNode142.instance.MemFun04();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun08();
+        RefNode2.instance.MemFun14();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun10();
+        RefNode14.instance.MemFun18();
     }
 
     public void MemFun10()
@@ -86,19 +86,19 @@ public class RefNode143
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun16();
+        RefNode77.instance.MemFun03();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun07();
+        RefNode117.instance.MemFun01();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun11();
+        RefNode96.instance.MemFun15();
     }
 
     public void MemFun14()
@@ -116,13 +116,13 @@ public class RefNode143
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun24();
+        RefNode87.instance.MemFun25();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun17();
+        RefNode11.instance.MemFun04();
     }
 
     public void MemFun18()
@@ -140,7 +140,7 @@ public class RefNode143
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun28();
+        RefNode70.instance.MemFun13();
     }
 
     public void MemFun21()
@@ -152,13 +152,13 @@ public class RefNode143
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun31();
+        RefNode28.instance.MemFun20();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun26();
+        RefNode12.instance.MemFun28();
     }
 
     public RefNode143()

@@ -29,13 +29,13 @@ public class RefNode144
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode142.instance.MemFun05();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun27();
+        RefNode3.instance.MemFun24();
     }
 
     public void MemFun03()
@@ -47,13 +47,13 @@ public class RefNode144
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun03();
+        RefNode50.instance.MemFun02();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun35();
+        RefNode76.instance.MemFun21();
     }
 
     public void MemFun06()
@@ -71,7 +71,7 @@ public class RefNode144
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun05();
+        RefNode76.instance.MemFun13();
     }
 
     public void MemFun09()
@@ -83,19 +83,19 @@ public class RefNode144
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun24();
+        RefNode130.instance.MemFun17();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun04();
+        RefNode122.instance.MemFun01();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun20();
+        RefNode61.instance.MemFun05();
     }
 
     public void MemFun13()

@@ -25,13 +25,13 @@ public class RefNode145
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun05();
+        RefNode85.instance.MemFun39();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun02();
+        RefNode37.instance.MemFun11();
     }
 
     public void MemFun03()
@@ -43,13 +43,13 @@ public class RefNode145
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun01();
+        RefNode95.instance.MemFun02();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun24();
+        RefNode33.instance.MemFun15();
     }
 
     public void MemFun06()
@@ -67,13 +67,13 @@ public class RefNode145
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode74.instance.MemFun04();
+        RefNode74.instance.MemFun09();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun02();
+        RefNode135.instance.MemFun04();
     }
 
     public void MemFun10()
@@ -85,19 +85,19 @@ public class RefNode145
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode140.instance.MemFun14();
+        RefNode140.instance.MemFun13();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun07();
+        RefNode97.instance.MemFun16();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun19();
+        RefNode80.instance.MemFun35();
     }
 
     public RefNode145()

@@ -25,7 +25,7 @@ public class RefNode146
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun06();
+        RefNode116.instance.MemFun16();
     }
 
     public void MemFun02()
@@ -37,7 +37,7 @@ public class RefNode146
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun30();
+        RefNode6.instance.MemFun33();
     }
 
     public void MemFun04()
@@ -49,7 +49,7 @@ public class RefNode146
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun20();
+        RefNode110.instance.MemFun21();
     }
 
     public void MemFun06()
@@ -67,13 +67,13 @@ public class RefNode146
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun08();
+        RefNode135.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode101.instance.MemFun40();
+        RefNode101.instance.MemFun19();
     }
 
     public void MemFun10()
@@ -97,25 +97,25 @@ public class RefNode146
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun19();
+        RefNode32.instance.MemFun28();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode119.instance.MemFun07();
+        RefNode119.instance.MemFun34();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode144.instance.MemFun09();
+        RefNode144.instance.MemFun08();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun35();
+        RefNode51.instance.MemFun18();
     }
 
     public void MemFun17()
@@ -127,7 +127,7 @@ public class RefNode146
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun15();
+        RefNode2.instance.MemFun03();
     }
 
     public void MemFun19()
@@ -139,7 +139,7 @@ public class RefNode146
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun43();
+        RefNode40.instance.MemFun08();
     }
 
     public void MemFun21()
@@ -163,13 +163,13 @@ public class RefNode146
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun08();
+        RefNode41.instance.MemFun34();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun24();
+        RefNode52.instance.MemFun29();
     }
 
     public void MemFun26()
@@ -181,25 +181,25 @@ public class RefNode146
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun24();
+        RefNode134.instance.MemFun16();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun02();
+        RefNode94.instance.MemFun23();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun32();
+        RefNode24.instance.MemFun31();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun02();
+        RefNode1.instance.MemFun06();
     }
 
     public void MemFun31()
@@ -217,7 +217,7 @@ public class RefNode146
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun23();
+        RefNode139.instance.MemFun10();
     }
 
     public void MemFun34()
@@ -229,7 +229,7 @@ public class RefNode146
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun13();
+        RefNode17.instance.MemFun08();
     }
 
     public void MemFun36()
@@ -247,13 +247,13 @@ public class RefNode146
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun36();
+        RefNode76.instance.MemFun35();
     }
 
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun03();
+        RefNode18.instance.MemFun01();
     }
 
     public void MemFun40()
@@ -265,19 +265,19 @@ public class RefNode146
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun05();
+        RefNode86.instance.MemFun09();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun21();
+        RefNode79.instance.MemFun10();
     }
 
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun09();
+        RefNode134.instance.MemFun20();
     }
 
     public void MemFun44()
@@ -289,13 +289,13 @@ public class RefNode146
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun19();
+        RefNode28.instance.MemFun22();
     }
 
     public void MemFun46()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun03();
+        RefNode49.instance.MemFun07();
     }
 
     public RefNode146()

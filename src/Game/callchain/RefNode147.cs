@@ -32,31 +32,31 @@ public class RefNode147
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun30();
+        RefNode65.instance.MemFun09();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun02();
+        RefNode12.instance.MemFun06();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun04();
+        RefNode135.instance.MemFun02();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun16();
+        RefNode134.instance.MemFun04();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode126.instance.MemFun08();
     }
 
     public void MemFun07()
@@ -74,19 +74,19 @@ public class RefNode147
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun16();
+        RefNode79.instance.MemFun34();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun07();
+        RefNode129.instance.MemFun06();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun23();
+        RefNode44.instance.MemFun09();
     }
 
     public void MemFun12()
@@ -104,7 +104,7 @@ public class RefNode147
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun02();
+        RefNode119.instance.MemFun13();
     }
 
     public void MemFun15()
@@ -116,7 +116,7 @@ public class RefNode147
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun02();
+        RefNode125.instance.MemFun06();
     }
 
     public void MemFun17()
@@ -128,13 +128,13 @@ public class RefNode147
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun03();
+        RefNode105.instance.MemFun05();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun02();
+        RefNode134.instance.MemFun19();
     }
 
     public void MemFun20()
@@ -158,19 +158,19 @@ public class RefNode147
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun02();
+        RefNode136.instance.MemFun07();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun19();
+        RefNode8.instance.MemFun02();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun08();
+        RefNode15.instance.MemFun11();
     }
 
     public void MemFun26()
@@ -182,7 +182,7 @@ public class RefNode147
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun03();
+        RefNode82.instance.MemFun02();
     }
 
     public RefNode147()

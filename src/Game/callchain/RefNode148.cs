@@ -26,7 +26,7 @@ public class RefNode148
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun05();
+        RefNode81.instance.MemFun11();
     }
 
     public void MemFun02()
@@ -38,13 +38,13 @@ public class RefNode148
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun03();
+        RefNode103.instance.MemFun06();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun03();
+        RefNode8.instance.MemFun04();
     }
 
     public void MemFun05()
@@ -68,7 +68,7 @@ public class RefNode148
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun02();
+        RefNode14.instance.MemFun01();
     }
 
     public void MemFun09()
@@ -80,7 +80,7 @@ public class RefNode148
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun04();
+        RefNode106.instance.MemFun03();
     }
 
     public void MemFun11()
@@ -92,31 +92,31 @@ public class RefNode148
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun02();
+        RefNode113.instance.MemFun01();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun32();
+        RefNode92.instance.MemFun25();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode145.instance.MemFun11();
+        RefNode145.instance.MemFun06();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun08();
+        RefNode52.instance.MemFun26();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun31();
+        RefNode60.instance.MemFun08();
     }
 
     public void MemFun17()
@@ -128,7 +128,7 @@ public class RefNode148
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun18();
+        RefNode23.instance.MemFun12();
     }
 
     public void MemFun19()
@@ -140,7 +140,7 @@ public class RefNode148
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun13();
+        RefNode42.instance.MemFun37();
     }
 
     public void MemFun21()

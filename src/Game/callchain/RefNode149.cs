@@ -30,13 +30,13 @@ public class RefNode149
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun02();
+        RefNode72.instance.MemFun05();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun12();
+        RefNode23.instance.MemFun15();
     }
 
     public void MemFun04()
@@ -48,67 +48,67 @@ public class RefNode149
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun11();
+        RefNode15.instance.MemFun04();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun04();
+        RefNode14.instance.MemFun14();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun15();
+        RefNode96.instance.MemFun09();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun07();
+        RefNode59.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun32();
+        RefNode111.instance.MemFun30();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun14();
+        RefNode26.instance.MemFun36();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun06();
+        RefNode59.instance.MemFun14();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun14();
+        RefNode88.instance.MemFun09();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun24();
+        RefNode31.instance.MemFun17();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun03();
+        RefNode122.instance.MemFun04();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun04();
+        RefNode25.instance.MemFun03();
     }
 
     public RefNode149()

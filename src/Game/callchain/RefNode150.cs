@@ -35,25 +35,25 @@ public class RefNode150
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode144.instance.MemFun10();
+        RefNode144.instance.MemFun03();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun01();
+        RefNode10.instance.MemFun03();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode147.instance.MemFun23();
+        RefNode147.instance.MemFun15();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun42();
+        RefNode23.instance.MemFun09();
     }
 
     public void MemFun06()
@@ -65,7 +65,7 @@ public class RefNode150
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun10();
+        RefNode44.instance.MemFun07();
     }
 
     public RefNode150()

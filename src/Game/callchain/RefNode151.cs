@@ -28,13 +28,13 @@ public class RefNode151
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun03();
+        RefNode17.instance.MemFun06();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun11();
+        RefNode46.instance.MemFun07();
     }
 
     public void MemFun03()
@@ -46,19 +46,19 @@ public class RefNode151
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun29();
+        RefNode28.instance.MemFun09();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode130.instance.MemFun16();
+        RefNode130.instance.MemFun36();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun05();
+        RefNode143.instance.MemFun13();
     }
 
     public void MemFun07()
@@ -76,7 +76,7 @@ public class RefNode151
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun08();
+        RefNode15.instance.MemFun12();
     }
 
     public void MemFun10()
@@ -88,37 +88,37 @@ public class RefNode151
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun06();
+        RefNode43.instance.MemFun05();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun34();
+        RefNode92.instance.MemFun13();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun16();
+        RefNode131.instance.MemFun32();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun06();
+        RefNode106.instance.MemFun02();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode147.instance.MemFun12();
+        RefNode147.instance.MemFun11();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun07();
+        RefNode59.instance.MemFun14();
     }
 
     public void MemFun17()
@@ -148,25 +148,25 @@ public class RefNode151
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode27.instance.MemFun07();
+        RefNode27.instance.MemFun03();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun11();
+        RefNode102.instance.MemFun08();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun05();
+        RefNode77.instance.MemFun14();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun02();
+        RefNode11.instance.MemFun15();
     }
 
     public void MemFun25()
@@ -184,61 +184,61 @@ public class RefNode151
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode119.instance.MemFun32();
+        RefNode119.instance.MemFun29();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun05();
+        RefNode129.instance.MemFun02();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun30();
+        RefNode64.instance.MemFun32();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun01();
+        RefNode98.instance.MemFun02();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode114.instance.MemFun11();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode126.instance.MemFun24();
+        RefNode126.instance.MemFun17();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun13();
+        RefNode36.instance.MemFun05();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun13();
+        RefNode113.instance.MemFun20();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun42();
+        RefNode25.instance.MemFun01();
     }
 
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun28();
+        RefNode31.instance.MemFun16();
     }
 
     public void MemFun37()
@@ -256,19 +256,19 @@ public class RefNode151
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun06();
+        RefNode23.instance.MemFun10();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun24();
+        RefNode114.instance.MemFun13();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun17();
+        RefNode31.instance.MemFun01();
     }
 
     public void MemFun42()
@@ -280,19 +280,19 @@ public class RefNode151
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun04();
+        RefNode59.instance.MemFun09();
     }
 
     public void MemFun44()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode9.instance.MemFun02();
+        RefNode9.instance.MemFun12();
     }
 
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode146.instance.MemFun28();
+        RefNode146.instance.MemFun17();
     }
 
     public void MemFun46()
@@ -304,7 +304,7 @@ public class RefNode151
     public void MemFun47()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun14();
+        RefNode86.instance.MemFun10();
     }
 
     public RefNode151()

@@ -29,43 +29,43 @@ public class RefNode152
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun17();
+        RefNode73.instance.MemFun29();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun14();
+        RefNode139.instance.MemFun13();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun28();
+        RefNode64.instance.MemFun15();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun05();
+        RefNode43.instance.MemFun13();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun21();
+        RefNode43.instance.MemFun19();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun08();
+        RefNode88.instance.MemFun18();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun05();
+        RefNode15.instance.MemFun11();
     }
 
     public void MemFun08()
@@ -83,7 +83,7 @@ public class RefNode152
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun03();
+        RefNode43.instance.MemFun04();
     }
 
     public RefNode152()

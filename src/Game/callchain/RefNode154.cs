@@ -28,7 +28,7 @@ public class RefNode154
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun05();
+        RefNode117.instance.MemFun01();
     }
 
     public void MemFun02()
@@ -52,19 +52,19 @@ public class RefNode154
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun38();
+        RefNode76.instance.MemFun05();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun09();
+        RefNode105.instance.MemFun30();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun04();
+        RefNode100.instance.MemFun06();
     }
 
     public void MemFun08()
@@ -82,13 +82,13 @@ public class RefNode154
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun22();
+        RefNode28.instance.MemFun19();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun01();
+        RefNode122.instance.MemFun04();
     }
 
     public void MemFun12()
@@ -106,7 +106,7 @@ public class RefNode154
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode145.instance.MemFun08();
+        RefNode91.instance.MemFun15();
     }
 
     public void MemFun15()
@@ -118,31 +118,31 @@ public class RefNode154
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun16();
+        RefNode55.instance.MemFun23();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode142.instance.MemFun04();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun28();
+        RefNode22.instance.MemFun33();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun07();
+        RefNode29.instance.MemFun05();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode123.instance.MemFun26();
+        RefNode123.instance.MemFun06();
     }
 
     public void MemFun21()
@@ -154,25 +154,25 @@ public class RefNode154
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun03();
+        RefNode112.instance.MemFun04();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun09();
+        RefNode78.instance.MemFun10();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun12();
+        RefNode45.instance.MemFun18();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun23();
+        RefNode22.instance.MemFun31();
     }
 
     public void MemFun26()
@@ -202,25 +202,25 @@ public class RefNode154
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun30();
+        RefNode123.instance.MemFun17();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun11();
+        RefNode93.instance.MemFun06();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun24();
+        RefNode113.instance.MemFun10();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode145.instance.MemFun04();
+        RefNode145.instance.MemFun03();
     }
 
     public void MemFun34()
@@ -244,25 +244,25 @@ public class RefNode154
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode71.instance.MemFun01();
+        RefNode71.instance.MemFun02();
     }
 
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun13();
+        RefNode63.instance.MemFun05();
     }
 
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode141.instance.MemFun15();
+        RefNode141.instance.MemFun03();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun19();
+        RefNode74.instance.MemFun06();
     }
 
     public RefNode154()

@@ -31,7 +31,7 @@ public class RefNode158
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun03();
+        RefNode155.instance.MemFun05();
     }
 
     public void MemFun03()
@@ -49,7 +49,7 @@ public class RefNode158
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun02();
+        RefNode17.instance.MemFun10();
     }
 
     public void MemFun06()
@@ -67,49 +67,49 @@ public class RefNode158
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode126.instance.MemFun11();
+        RefNode126.instance.MemFun21();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun03();
+        RefNode82.instance.MemFun02();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun19();
+        RefNode32.instance.MemFun10();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun14();
+        RefNode111.instance.MemFun24();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun24();
+        RefNode91.instance.MemFun16();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun27();
+        RefNode26.instance.MemFun05();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun45();
+        RefNode50.instance.MemFun03();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun23();
+        RefNode133.instance.MemFun18();
     }
 
     public void MemFun16()
@@ -139,7 +139,7 @@ public class RefNode158
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun15();
+        RefNode93.instance.MemFun05();
     }
 
     public void MemFun21()
@@ -175,13 +175,13 @@ public class RefNode158
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun33();
+        RefNode66.instance.MemFun29();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun02();
+        RefNode139.instance.MemFun16();
     }
 
     public void MemFun28()
@@ -193,7 +193,7 @@ public class RefNode158
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun08();
+        RefNode62.instance.MemFun01();
     }
 
     public void MemFun30()
@@ -205,7 +205,7 @@ public class RefNode158
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun05();
+        RefNode142.instance.MemFun01();
     }
 
     public void MemFun32()
@@ -223,13 +223,13 @@ public class RefNode158
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun04();
+        RefNode30.instance.MemFun11();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun16();
+        RefNode88.instance.MemFun05();
     }
 
     public void MemFun36()
@@ -241,7 +241,7 @@ public class RefNode158
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun22();
+        RefNode73.instance.MemFun23();
     }
 
     public RefNode158()

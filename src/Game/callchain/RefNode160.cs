@@ -32,31 +32,31 @@ public class RefNode160
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun04();
+        RefNode56.instance.MemFun13();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode115.instance.MemFun16();
+        RefNode145.instance.MemFun07();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun19();
+        RefNode44.instance.MemFun32();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun04();
+        RefNode80.instance.MemFun15();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode11.instance.MemFun25();
+        RefNode11.instance.MemFun33();
     }
 
     public void MemFun07()
@@ -74,7 +74,7 @@ public class RefNode160
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun09();
+        RefNode56.instance.MemFun16();
     }
 
     public void MemFun10()
@@ -86,7 +86,7 @@ public class RefNode160
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun12();
+        RefNode139.instance.MemFun13();
     }
 
     public void MemFun12()
@@ -98,31 +98,31 @@ public class RefNode160
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun24();
+        RefNode94.instance.MemFun18();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun01();
+        RefNode16.instance.MemFun01();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun02();
+        RefNode52.instance.MemFun13();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode147.instance.MemFun26();
+        RefNode147.instance.MemFun07();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun05();
+        RefNode29.instance.MemFun04();
     }
 
     public void MemFun18()
@@ -146,7 +146,7 @@ public class RefNode160
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode158.instance.MemFun34();
+        RefNode158.instance.MemFun05();
     }
 
     public void MemFun22()
@@ -164,13 +164,13 @@ public class RefNode160
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun23();
+        RefNode134.instance.MemFun22();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun04();
+        RefNode59.instance.MemFun02();
     }
 
     public void MemFun26()
@@ -194,13 +194,13 @@ public class RefNode160
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun15();
+        RefNode94.instance.MemFun07();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode19.instance.MemFun02();
+        RefNode19.instance.MemFun01();
     }
 
     public void MemFun31()
@@ -212,19 +212,19 @@ public class RefNode160
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode50.instance.MemFun03();
+        RefNode50.instance.MemFun02();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun39();
+        RefNode79.instance.MemFun27();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode116.instance.MemFun15();
+        RefNode116.instance.MemFun14();
     }
 
     public void MemFun35()
@@ -248,7 +248,7 @@ public class RefNode160
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun12();
+        RefNode45.instance.MemFun03();
     }
 
     public void MemFun39()
@@ -260,19 +260,19 @@ public class RefNode160
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun19();
+        RefNode41.instance.MemFun21();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun02();
+        RefNode49.instance.MemFun04();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun03();
+        RefNode143.instance.MemFun18();
     }
 
     public RefNode160()

@@ -28,13 +28,13 @@ public class RefNode161
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode142.instance.MemFun01();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun03();
+        RefNode31.instance.MemFun08();
     }
 
     public void MemFun03()
@@ -46,25 +46,25 @@ public class RefNode161
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun30();
+        RefNode12.instance.MemFun17();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun03();
+        RefNode122.instance.MemFun02();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun01();
+        RefNode149.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun01();
+        RefNode142.instance.MemFun04();
     }
 
     public void MemFun08()
@@ -76,43 +76,43 @@ public class RefNode161
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun03();
+        RefNode38.instance.MemFun02();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun02();
+        RefNode140.instance.MemFun07();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun15();
+        RefNode91.instance.MemFun17();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun19();
+        RefNode81.instance.MemFun09();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun01();
+        RefNode4.instance.MemFun03();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun25();
+        RefNode132.instance.MemFun36();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun05();
+        RefNode103.instance.MemFun04();
     }
 
     public void MemFun16()
@@ -124,13 +124,13 @@ public class RefNode161
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun04();
+        RefNode83.instance.MemFun31();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode147.instance.MemFun14();
+        RefNode124.instance.MemFun01();
     }
 
     public void MemFun19()
@@ -148,7 +148,7 @@ public class RefNode161
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun07();
+        RefNode129.instance.MemFun08();
     }
 
     public RefNode161()

@@ -25,19 +25,19 @@ public class RefNode162
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun08();
+        RefNode75.instance.MemFun09();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun18();
+        RefNode45.instance.MemFun15();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun37();
+        RefNode96.instance.MemFun11();
     }
 
     public void MemFun04()
@@ -49,49 +49,49 @@ public class RefNode162
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun02();
+        RefNode77.instance.MemFun17();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun04();
+        RefNode15.instance.MemFun09();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode109.instance.MemFun08();
+        RefNode109.instance.MemFun15();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun15();
+        RefNode23.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode142.instance.MemFun01();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun14();
+        RefNode39.instance.MemFun13();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun03();
+        RefNode57.instance.MemFun01();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode158.instance.MemFun09();
+        RefNode131.instance.MemFun23();
     }
 
     public void MemFun13()
@@ -103,19 +103,19 @@ public class RefNode162
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun04();
+        RefNode117.instance.MemFun06();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun05();
+        RefNode32.instance.MemFun15();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode69.instance.MemFun01();
+        RefNode48.instance.MemFun02();
     }
 
     public void MemFun17()
@@ -145,7 +145,7 @@ public class RefNode162
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun26();
+        RefNode80.instance.MemFun34();
     }
 
     public void MemFun22()
@@ -163,19 +163,19 @@ public class RefNode162
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun43();
+        RefNode83.instance.MemFun40();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun07();
+        RefNode102.instance.MemFun13();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun08();
+        RefNode84.instance.MemFun04();
     }
 
     public void MemFun27()

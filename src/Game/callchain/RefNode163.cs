@@ -24,13 +24,13 @@ public class RefNode163
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode150.instance.MemFun01();
+        RefNode120.instance.MemFun10();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode126.instance.MemFun26();
+        RefNode138.instance.MemFun27();
     }
 
     public void MemFun03()
@@ -42,25 +42,25 @@ public class RefNode163
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode121.instance.MemFun08();
+        RefNode121.instance.MemFun03();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun14();
+        RefNode140.instance.MemFun16();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun03();
+        RefNode98.instance.MemFun04();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode78.instance.MemFun23();
+        RefNode78.instance.MemFun16();
     }
 
     public void MemFun08()
@@ -72,25 +72,25 @@ public class RefNode163
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun17();
+        RefNode44.instance.MemFun05();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun10();
+        RefNode40.instance.MemFun03();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun02();
+        RefNode98.instance.MemFun01();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun03();
+        RefNode25.instance.MemFun11();
     }
 
     public void MemFun13()
@@ -108,31 +108,31 @@ public class RefNode163
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun11();
+        RefNode47.instance.MemFun10();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun20();
+        RefNode52.instance.MemFun19();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun10();
+        RefNode46.instance.MemFun32();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode138.instance.MemFun09();
+        RefNode138.instance.MemFun17();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun34();
+        RefNode41.instance.MemFun25();
     }
 
     public void MemFun20()
@@ -144,7 +144,7 @@ public class RefNode163
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun09();
+        RefNode125.instance.MemFun08();
     }
 
     public void MemFun22()
@@ -156,19 +156,19 @@ public class RefNode163
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode147.instance.MemFun06();
+        RefNode147.instance.MemFun14();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode125.instance.MemFun01();
+        RefNode99.instance.MemFun03();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun03();
+        RefNode149.instance.MemFun01();
     }
 
     public void MemFun26()
@@ -186,61 +186,61 @@ public class RefNode163
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode158.instance.MemFun01();
+        RefNode158.instance.MemFun26();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun11();
+        RefNode47.instance.MemFun05();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun04();
+        RefNode6.instance.MemFun03();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun26();
+        RefNode26.instance.MemFun16();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun03();
+        RefNode112.instance.MemFun06();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun28();
+        RefNode70.instance.MemFun20();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun12();
+        RefNode51.instance.MemFun05();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode136.instance.MemFun10();
+        RefNode136.instance.MemFun08();
     }
 
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun03();
+        RefNode13.instance.MemFun31();
     }
 
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun11();
+        RefNode156.instance.MemFun28();
     }
 
     public void MemFun38()
@@ -258,13 +258,13 @@ public class RefNode163
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun19();
+        RefNode85.instance.MemFun08();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun01();
+        RefNode86.instance.MemFun06();
     }
 
     public void MemFun42()
@@ -276,31 +276,31 @@ public class RefNode163
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun06();
+        RefNode45.instance.MemFun17();
     }
 
     public void MemFun44()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode137.instance.MemFun16();
+        RefNode137.instance.MemFun13();
     }
 
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun18();
+        RefNode54.instance.MemFun19();
     }
 
     public void MemFun46()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun18();
+        RefNode108.instance.MemFun05();
     }
 
     public void MemFun47()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode158.instance.MemFun02();
+        RefNode158.instance.MemFun36();
     }
 
     public void MemFun48()
@@ -312,7 +312,7 @@ public class RefNode163
     public void MemFun49()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun13();
+        RefNode64.instance.MemFun21();
     }
 
     public RefNode163()

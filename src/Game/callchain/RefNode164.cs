@@ -35,13 +35,13 @@ public class RefNode164
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun09();
+        RefNode107.instance.MemFun05();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun26();
+        RefNode31.instance.MemFun27();
     }
 
     public void MemFun04()
@@ -59,7 +59,7 @@ public class RefNode164
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun03();
+        RefNode55.instance.MemFun08();
     }
 
     public void MemFun07()
@@ -77,19 +77,19 @@ public class RefNode164
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun12();
+        RefNode17.instance.MemFun07();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun07();
+        RefNode102.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun11();
+        RefNode120.instance.MemFun13();
     }
 
     public void MemFun12()
@@ -101,19 +101,19 @@ public class RefNode164
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun10();
+        RefNode46.instance.MemFun12();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun08();
+        RefNode111.instance.MemFun28();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun02();
+        RefNode70.instance.MemFun21();
     }
 
     public void MemFun16()
@@ -125,25 +125,25 @@ public class RefNode164
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode138.instance.MemFun05();
+        RefNode138.instance.MemFun14();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun20();
+        RefNode94.instance.MemFun25();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun15();
+        RefNode50.instance.MemFun01();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun21();
+        RefNode134.instance.MemFun13();
     }
 
     public void MemFun21()
@@ -155,7 +155,7 @@ public class RefNode164
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun06();
+        RefNode85.instance.MemFun24();
     }
 
     public void MemFun23()
@@ -167,7 +167,7 @@ public class RefNode164
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun33();
+        RefNode21.instance.MemFun14();
     }
 
     public void MemFun25()

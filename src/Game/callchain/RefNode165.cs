@@ -39,7 +39,7 @@ public class RefNode165
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun01();
+        RefNode48.instance.MemFun03();
     }
 
     public void MemFun04()
@@ -51,37 +51,37 @@ public class RefNode165
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun31();
+        RefNode108.instance.MemFun15();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun02();
+        RefNode59.instance.MemFun10();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode30.instance.MemFun08();
+        RefNode85.instance.MemFun20();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun02();
+        RefNode99.instance.MemFun03();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun33();
+        RefNode6.instance.MemFun26();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun39();
+        RefNode87.instance.MemFun29();
     }
 
     public void MemFun11()
@@ -93,7 +93,7 @@ public class RefNode165
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun03();
+        RefNode142.instance.MemFun04();
     }
 
     public RefNode165()

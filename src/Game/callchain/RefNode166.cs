@@ -23,13 +23,13 @@ public class RefNode166
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode154.instance.MemFun13();
+        RefNode154.instance.MemFun03();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun12();
+        RefNode65.instance.MemFun06();
     }
 
     public void MemFun03()
@@ -47,13 +47,13 @@ public class RefNode166
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode154.instance.MemFun39();
+        RefNode154.instance.MemFun20();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode138.instance.MemFun04();
+        RefNode108.instance.MemFun03();
     }
 
     public void MemFun07()
@@ -65,13 +65,13 @@ public class RefNode166
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun11();
+        RefNode132.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun02();
+        RefNode67.instance.MemFun08();
     }
 
     public void MemFun10()
@@ -83,13 +83,13 @@ public class RefNode166
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun15();
+        RefNode3.instance.MemFun24();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode144.instance.MemFun01();
+        RefNode144.instance.MemFun11();
     }
 
     public void MemFun13()
@@ -107,19 +107,19 @@ public class RefNode166
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun21();
+        RefNode55.instance.MemFun23();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun26();
+        RefNode13.instance.MemFun19();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode141.instance.MemFun03();
+        RefNode141.instance.MemFun07();
     }
 
     public void MemFun18()
@@ -137,13 +137,13 @@ public class RefNode166
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun15();
+        RefNode63.instance.MemFun30();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun15();
+        RefNode60.instance.MemFun25();
     }
 
     public void MemFun22()
@@ -155,31 +155,31 @@ public class RefNode166
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun07();
+        RefNode56.instance.MemFun09();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun10();
+        RefNode63.instance.MemFun23();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun03();
+        RefNode38.instance.MemFun09();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode144.instance.MemFun11();
+        RefNode128.instance.MemFun02();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun11();
+        RefNode132.instance.MemFun35();
     }
 
     public void MemFun28()
@@ -197,13 +197,13 @@ public class RefNode166
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun04();
+        RefNode36.instance.MemFun12();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun32();
+        RefNode26.instance.MemFun15();
     }
 
     public RefNode166()

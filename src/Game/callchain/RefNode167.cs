@@ -26,7 +26,7 @@ public class RefNode167
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun06();
+        RefNode62.instance.MemFun02();
     }
 
     public void MemFun02()
@@ -38,7 +38,7 @@ public class RefNode167
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode123.instance.MemFun06();
+        RefNode123.instance.MemFun31();
     }
 
     public void MemFun04()

@@ -35,13 +35,13 @@ public class RefNode168
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun09();
+        RefNode42.instance.MemFun19();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun39();
+        RefNode8.instance.MemFun05();
     }
 
     public void MemFun04()
@@ -59,13 +59,13 @@ public class RefNode168
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun12();
+        RefNode149.instance.MemFun11();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun12();
+        RefNode31.instance.MemFun08();
     }
 
     public void MemFun08()
@@ -77,13 +77,13 @@ public class RefNode168
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun03();
+        RefNode19.instance.MemFun02();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode163.instance.MemFun41();
+        RefNode163.instance.MemFun26();
     }
 
     public void MemFun11()
@@ -95,7 +95,7 @@ public class RefNode168
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode128.instance.MemFun06();
+        RefNode128.instance.MemFun09();
     }
 
     public RefNode168()

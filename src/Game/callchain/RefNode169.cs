@@ -28,13 +28,13 @@ public class RefNode169
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun06();
+        RefNode112.instance.MemFun03();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun08();
+        RefNode26.instance.MemFun18();
     }
 
     public void MemFun03()
@@ -46,7 +46,7 @@ public class RefNode169
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun07();
+        RefNode44.instance.MemFun01();
     }
 
     public void MemFun05()
@@ -58,25 +58,25 @@ public class RefNode169
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun03();
+        RefNode62.instance.MemFun06();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun03();
+        RefNode106.instance.MemFun02();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun05();
+        RefNode2.instance.MemFun13();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode121.instance.MemFun14();
+        RefNode121.instance.MemFun02();
     }
 
     public void MemFun10()
@@ -94,13 +94,13 @@ public class RefNode169
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode47.instance.MemFun02();
+        RefNode47.instance.MemFun10();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun43();
+        RefNode24.instance.MemFun02();
     }
 
     public void MemFun14()
@@ -112,7 +112,7 @@ public class RefNode169
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun06();
+        RefNode62.instance.MemFun05();
     }
 
     public void MemFun16()
@@ -124,31 +124,31 @@ public class RefNode169
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun12();
+        RefNode135.instance.MemFun08();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode137.instance.MemFun30();
+        RefNode137.instance.MemFun02();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun01();
+        RefNode33.instance.MemFun05();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun13();
+        RefNode66.instance.MemFun22();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun28();
+        RefNode151.instance.MemFun06();
     }
 
     public RefNode169()

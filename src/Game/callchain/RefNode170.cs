@@ -29,13 +29,13 @@ public class RefNode170
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode145.instance.MemFun03();
+        RefNode105.instance.MemFun30();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun04();
+        RefNode59.instance.MemFun12();
     }
 
     public void MemFun04()
@@ -47,7 +47,7 @@ public class RefNode170
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun06();
+        RefNode90.instance.MemFun17();
     }
 
     public void MemFun06()
@@ -59,19 +59,19 @@ public class RefNode170
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun01();
+        RefNode122.instance.MemFun03();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun05();
+        RefNode149.instance.MemFun10();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode110.instance.MemFun11();
+        RefNode110.instance.MemFun12();
     }
 
     public void MemFun10()
@@ -83,13 +83,13 @@ public class RefNode170
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun26();
+        RefNode64.instance.MemFun10();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode134.instance.MemFun06();
+        RefNode134.instance.MemFun21();
     }
 
     public void MemFun13()
@@ -101,7 +101,7 @@ public class RefNode170
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun04();
+        RefNode90.instance.MemFun06();
     }
 
     public void MemFun15()

@@ -41,19 +41,19 @@ public class RefNode173
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun05();
+        RefNode31.instance.MemFun18();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun05();
+        RefNode85.instance.MemFun24();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode154.instance.MemFun32();
+        RefNode130.instance.MemFun25();
     }
 
     public void MemFun06()
@@ -71,31 +71,31 @@ public class RefNode173
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun05();
+        RefNode33.instance.MemFun08();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun02();
+        RefNode61.instance.MemFun17();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun10();
+        RefNode59.instance.MemFun14();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun08();
+        RefNode40.instance.MemFun01();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode151.instance.MemFun44();
+        RefNode151.instance.MemFun29();
     }
 
     public void MemFun13()
@@ -107,25 +107,25 @@ public class RefNode173
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode78.instance.MemFun17();
+        RefNode78.instance.MemFun14();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode163.instance.MemFun08();
+        RefNode163.instance.MemFun16();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun17();
+        RefNode114.instance.MemFun25();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun20();
+        RefNode156.instance.MemFun18();
     }
 
     public void MemFun18()
@@ -137,13 +137,13 @@ public class RefNode173
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode118.instance.MemFun24();
+        RefNode158.instance.MemFun09();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun10();
+        RefNode156.instance.MemFun21();
     }
 
     public RefNode173()

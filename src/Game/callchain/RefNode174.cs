@@ -29,13 +29,13 @@ public class RefNode174
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun25();
+        RefNode77.instance.MemFun17();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun04();
+        RefNode28.instance.MemFun10();
     }
 
     public void MemFun04()
@@ -47,7 +47,7 @@ public class RefNode174
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun29();
+        RefNode139.instance.MemFun28();
     }
 
     public void MemFun06()
@@ -65,19 +65,19 @@ public class RefNode174
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun35();
+        RefNode72.instance.MemFun01();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode98.instance.MemFun02();
+        RefNode98.instance.MemFun04();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun11();
+        RefNode64.instance.MemFun07();
     }
 
     public void MemFun11()
@@ -101,19 +101,19 @@ public class RefNode174
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun05();
+        RefNode67.instance.MemFun07();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun05();
+        RefNode86.instance.MemFun16();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode171.instance.MemFun29();
+        RefNode140.instance.MemFun09();
     }
 
     public void MemFun17()
@@ -125,13 +125,13 @@ public class RefNode174
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun17();
+        RefNode31.instance.MemFun24();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun04();
+        RefNode88.instance.MemFun02();
     }
 
     public void MemFun20()
@@ -143,31 +143,31 @@ public class RefNode174
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun16();
+        RefNode71.instance.MemFun02();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun10();
+        RefNode111.instance.MemFun32();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun04();
+        RefNode55.instance.MemFun03();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun24();
+        RefNode34.instance.MemFun38();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun19();
+        RefNode76.instance.MemFun13();
     }
 
     public void MemFun26()
@@ -191,19 +191,19 @@ public class RefNode174
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun06();
+        RefNode29.instance.MemFun03();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun19();
+        RefNode20.instance.MemFun40();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun36();
+        RefNode69.instance.MemFun01();
     }
 
     public void MemFun32()
@@ -215,7 +215,7 @@ public class RefNode174
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun31();
+        RefNode12.instance.MemFun05();
     }
 
     public void MemFun34()
@@ -227,7 +227,7 @@ public class RefNode174
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode162.instance.MemFun07();
+        RefNode162.instance.MemFun20();
     }
 
     public RefNode174()

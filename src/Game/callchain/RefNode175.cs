@@ -34,13 +34,13 @@ public class RefNode175
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode116.instance.MemFun13();
+        RefNode130.instance.MemFun29();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun03();
+        RefNode53.instance.MemFun11();
     }
 
     public void MemFun04()
@@ -58,13 +58,13 @@ public class RefNode175
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode123.instance.MemFun37();
+        RefNode123.instance.MemFun38();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun26();
+        RefNode6.instance.MemFun25();
     }
 
     public RefNode175()

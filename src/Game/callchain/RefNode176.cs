@@ -24,13 +24,13 @@ public class RefNode176
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode157.instance.MemFun34();
+        RefNode143.instance.MemFun21();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode71.instance.MemFun04();
+        RefNode71.instance.MemFun02();
     }
 
     public void MemFun03()
@@ -48,25 +48,25 @@ public class RefNode176
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode159.instance.MemFun07();
+        RefNode111.instance.MemFun38();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun13();
+        RefNode12.instance.MemFun02();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun02();
+        RefNode59.instance.MemFun04();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode153.instance.MemFun21();
+        RefNode153.instance.MemFun13();
     }
 
     public void MemFun09()
@@ -78,43 +78,43 @@ public class RefNode176
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode31.instance.MemFun35();
+        RefNode53.instance.MemFun03();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun01();
+        RefNode72.instance.MemFun02();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun04();
+        RefNode142.instance.MemFun01();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun01();
+        RefNode38.instance.MemFun03();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode174.instance.MemFun32();
+        RefNode174.instance.MemFun12();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode146.instance.MemFun24();
+        RefNode146.instance.MemFun23();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun17();
+        RefNode26.instance.MemFun11();
     }
 
     public void MemFun17()
@@ -132,19 +132,19 @@ public class RefNode176
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun12();
+        RefNode107.instance.MemFun13();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun07();
+        RefNode57.instance.MemFun02();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun42();
+        RefNode49.instance.MemFun06();
     }
 
     public void MemFun22()
@@ -168,7 +168,7 @@ public class RefNode176
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode130.instance.MemFun23();
+        RefNode130.instance.MemFun08();
     }
 
     public RefNode176()

@@ -26,7 +26,7 @@ public class RefNode178
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode155.instance.MemFun03();
+        RefNode155.instance.MemFun05();
     }
 
     public void MemFun02()
@@ -44,7 +44,7 @@ public class RefNode178
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode159.instance.MemFun25();
+        RefNode159.instance.MemFun32();
     }
 
     public void MemFun05()
@@ -56,7 +56,7 @@ public class RefNode178
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun06();
+        RefNode75.instance.MemFun02();
     }
 
     public void MemFun07()
@@ -68,19 +68,19 @@ public class RefNode178
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode164.instance.MemFun25();
+        RefNode164.instance.MemFun16();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun07();
+        RefNode21.instance.MemFun15();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode95.instance.MemFun01();
     }
 
     public void MemFun11()
@@ -92,7 +92,7 @@ public class RefNode178
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun07();
+        RefNode158.instance.MemFun19();
     }
 
     public void MemFun13()
@@ -110,7 +110,7 @@ public class RefNode178
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode109.instance.MemFun06();
+        RefNode109.instance.MemFun01();
     }
 
     public void MemFun16()
@@ -128,19 +128,19 @@ public class RefNode178
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun03();
+        RefNode16.instance.MemFun02();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode168.instance.MemFun11();
+        RefNode168.instance.MemFun02();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun03();
+        RefNode93.instance.MemFun05();
     }
 
     public void MemFun21()
@@ -152,25 +152,25 @@ public class RefNode178
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode146.instance.MemFun32();
+        RefNode146.instance.MemFun10();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode128.instance.MemFun39();
+        RefNode128.instance.MemFun15();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun10();
+        RefNode41.instance.MemFun03();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode127.instance.MemFun17();
+        RefNode127.instance.MemFun01();
     }
 
     public void MemFun26()
@@ -188,7 +188,7 @@ public class RefNode178
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode126.instance.MemFun08();
+        RefNode126.instance.MemFun14();
     }
 
     public void MemFun29()
@@ -200,7 +200,7 @@ public class RefNode178
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun13();
+        RefNode45.instance.MemFun11();
     }
 
     public void MemFun31()

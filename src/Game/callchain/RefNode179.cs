@@ -45,25 +45,25 @@ public class RefNode179
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode141.instance.MemFun02();
+        RefNode141.instance.MemFun05();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode163.instance.MemFun27();
+        RefNode163.instance.MemFun36();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode150.instance.MemFun03();
+        RefNode150.instance.MemFun04();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun30();
+        RefNode39.instance.MemFun22();
     }
 
     public void MemFun08()
@@ -75,7 +75,7 @@ public class RefNode179
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun34();
+        RefNode85.instance.MemFun20();
     }
 
     public void MemFun10()
@@ -87,7 +87,7 @@ public class RefNode179
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun28();
+        RefNode161.instance.MemFun07();
     }
 
     public RefNode179()

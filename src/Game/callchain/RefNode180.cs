@@ -29,19 +29,19 @@ public class RefNode180
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode51.instance.MemFun12();
+        RefNode59.instance.MemFun07();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun15();
+        RefNode105.instance.MemFun05();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun01();
+        RefNode58.instance.MemFun01();
     }
 
     public void MemFun04()
@@ -53,13 +53,13 @@ public class RefNode180
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode111.instance.MemFun18();
+        RefNode111.instance.MemFun05();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun01();
+        RefNode62.instance.MemFun06();
     }
 
     public void MemFun07()
@@ -71,49 +71,49 @@ public class RefNode180
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun02();
+        RefNode84.instance.MemFun01();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode152.instance.MemFun06();
+        RefNode152.instance.MemFun05();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun06();
+        RefNode8.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun02();
+        RefNode58.instance.MemFun02();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode176.instance.MemFun19();
+        RefNode176.instance.MemFun09();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun06();
+        RefNode69.instance.MemFun02();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode66.instance.MemFun36();
+        RefNode66.instance.MemFun42();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun18();
+        RefNode105.instance.MemFun31();
     }
 
     public void MemFun16()
@@ -125,7 +125,7 @@ public class RefNode180
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode121.instance.MemFun11();
+        RefNode121.instance.MemFun09();
     }
 
     public void MemFun18()
@@ -155,7 +155,7 @@ public class RefNode180
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun02();
+        RefNode38.instance.MemFun04();
     }
 
     public void MemFun23()
@@ -173,13 +173,13 @@ public class RefNode180
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun22();
+        RefNode44.instance.MemFun03();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun12();
+        RefNode37.instance.MemFun08();
     }
 
     public void MemFun27()
@@ -191,37 +191,37 @@ public class RefNode180
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun03();
+        RefNode57.instance.MemFun02();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun04();
+        RefNode80.instance.MemFun26();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode25.instance.MemFun09();
+        RefNode25.instance.MemFun02();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun16();
+        RefNode26.instance.MemFun22();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun30();
+        RefNode83.instance.MemFun38();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun18();
+        RefNode44.instance.MemFun40();
     }
 
     public void MemFun34()
@@ -233,19 +233,19 @@ public class RefNode180
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode174.instance.MemFun02();
+        RefNode139.instance.MemFun01();
     }
 
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun27();
+        RefNode7.instance.MemFun28();
     }
 
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun03();
+        RefNode18.instance.MemFun01();
     }
 
     public void MemFun38()
@@ -257,31 +257,31 @@ public class RefNode180
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun04();
+        RefNode48.instance.MemFun03();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode124.instance.MemFun02();
+        RefNode124.instance.MemFun11();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode123.instance.MemFun18();
+        RefNode121.instance.MemFun14();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode152.instance.MemFun02();
+        RefNode166.instance.MemFun17();
     }
 
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun27();
+        RefNode133.instance.MemFun25();
     }
 
     public void MemFun44()
@@ -293,25 +293,25 @@ public class RefNode180
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun19();
+        RefNode77.instance.MemFun12();
     }
 
     public void MemFun46()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun24();
+        RefNode39.instance.MemFun09();
     }
 
     public void MemFun47()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun05();
+        RefNode91.instance.MemFun09();
     }
 
     public void MemFun48()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode173.instance.MemFun03();
+        RefNode165.instance.MemFun05();
     }
 
     public void MemFun49()

@@ -27,25 +27,25 @@ public class RefNode181
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun07();
+        RefNode40.instance.MemFun10();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun14();
+        RefNode120.instance.MemFun25();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun21();
+        RefNode12.instance.MemFun31();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun08();
+        RefNode133.instance.MemFun12();
     }
 
     public void MemFun05()
@@ -57,7 +57,7 @@ public class RefNode181
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun09();
+        RefNode100.instance.MemFun10();
     }
 
     public void MemFun07()
@@ -81,13 +81,13 @@ public class RefNode181
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun19();
+        RefNode114.instance.MemFun03();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun02();
+        RefNode125.instance.MemFun05();
     }
 
     public void MemFun12()
@@ -105,7 +105,7 @@ public class RefNode181
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode19.instance.MemFun02();
+        RefNode79.instance.MemFun34();
     }
 
     public RefNode181()

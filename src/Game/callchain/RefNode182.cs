@@ -32,7 +32,7 @@ public class RefNode182
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun10();
+        RefNode90.instance.MemFun01();
     }
 
     public void MemFun03()
@@ -44,7 +44,7 @@ public class RefNode182
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode121.instance.MemFun14();
+        RefNode121.instance.MemFun11();
     }
 
     public void MemFun05()
@@ -56,19 +56,19 @@ public class RefNode182
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun41();
+        RefNode28.instance.MemFun10();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun27();
+        RefNode39.instance.MemFun28();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode137.instance.MemFun15();
+        RefNode108.instance.MemFun01();
     }
 
     public void MemFun09()
@@ -86,25 +86,25 @@ public class RefNode182
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun09();
+        RefNode96.instance.MemFun24();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun07();
+        RefNode32.instance.MemFun05();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode168.instance.MemFun05();
+        RefNode168.instance.MemFun02();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun13();
+        RefNode60.instance.MemFun04();
     }
 
     public void MemFun15()
@@ -116,7 +116,7 @@ public class RefNode182
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode2.instance.MemFun07();
+        RefNode2.instance.MemFun14();
     }
 
     public RefNode182()

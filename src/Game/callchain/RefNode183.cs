@@ -33,13 +33,13 @@ public class RefNode183
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun09();
+        RefNode156.instance.MemFun36();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun20();
+        RefNode39.instance.MemFun10();
     }
 
     public void MemFun04()
@@ -57,7 +57,7 @@ public class RefNode183
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode35.instance.MemFun23();
+        RefNode35.instance.MemFun17();
     }
 
     public void MemFun07()
@@ -75,19 +75,19 @@ public class RefNode183
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun04();
+        RefNode72.instance.MemFun05();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode161.instance.MemFun04();
+        RefNode161.instance.MemFun02();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode111.instance.MemFun38();
     }
 
     public void MemFun12()
@@ -99,7 +99,7 @@ public class RefNode183
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun24();
+        RefNode156.instance.MemFun35();
     }
 
     public void MemFun14()
@@ -123,25 +123,25 @@ public class RefNode183
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun08();
+        RefNode1.instance.MemFun16();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode168.instance.MemFun09();
+        RefNode168.instance.MemFun02();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode114.instance.MemFun18();
+        RefNode114.instance.MemFun26();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode167.instance.MemFun01();
+        RefNode104.instance.MemFun02();
     }
 
     public void MemFun21()
@@ -153,13 +153,13 @@ public class RefNode183
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun14();
+        RefNode41.instance.MemFun20();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun02();
+        RefNode99.instance.MemFun01();
     }
 
     public void MemFun24()
@@ -171,7 +171,7 @@ public class RefNode183
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun15();
+        RefNode43.instance.MemFun08();
     }
 
     public void MemFun26()
@@ -183,19 +183,19 @@ public class RefNode183
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode144.instance.MemFun06();
+        RefNode144.instance.MemFun12();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode155.instance.MemFun05();
+        RefNode155.instance.MemFun01();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun11();
+        RefNode102.instance.MemFun13();
     }
 
     public RefNode183()

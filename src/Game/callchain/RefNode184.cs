@@ -25,13 +25,13 @@ public class RefNode184
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun43();
+        RefNode24.instance.MemFun39();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun26();
+        RefNode73.instance.MemFun37();
     }
 
     public void MemFun03()
@@ -49,37 +49,37 @@ public class RefNode184
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun16();
+        RefNode57.instance.MemFun02();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun19();
+        RefNode139.instance.MemFun12();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun08();
+        RefNode108.instance.MemFun24();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun25();
+        RefNode87.instance.MemFun05();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode116.instance.MemFun06();
+        RefNode116.instance.MemFun15();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun04();
+        RefNode77.instance.MemFun20();
     }
 
     public void MemFun11()
@@ -97,7 +97,7 @@ public class RefNode184
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode140.instance.MemFun16();
+        RefNode140.instance.MemFun01();
     }
 
     public void MemFun14()
@@ -109,13 +109,13 @@ public class RefNode184
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode8.instance.MemFun03();
+        RefNode8.instance.MemFun04();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode173.instance.MemFun08();
+        RefNode173.instance.MemFun14();
     }
 
     public void MemFun17()
@@ -133,7 +133,7 @@ public class RefNode184
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun07();
+        RefNode102.instance.MemFun08();
     }
 
     public void MemFun20()
@@ -151,31 +151,31 @@ public class RefNode184
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun18();
+        RefNode20.instance.MemFun15();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode122.instance.MemFun03();
+        RefNode122.instance.MemFun04();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode7.instance.MemFun23();
+        RefNode7.instance.MemFun25();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun30();
+        RefNode28.instance.MemFun07();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode155.instance.MemFun01();
+        RefNode135.instance.MemFun02();
     }
 
     public void MemFun27()
@@ -187,7 +187,7 @@ public class RefNode184
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun01();
+        RefNode60.instance.MemFun19();
     }
 
     public void MemFun29()
@@ -199,19 +199,19 @@ public class RefNode184
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode118.instance.MemFun04();
+        RefNode153.instance.MemFun21();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode163.instance.MemFun18();
+        RefNode163.instance.MemFun42();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode50.instance.MemFun04();
+        RefNode40.instance.MemFun07();
     }
 
     public void MemFun33()
@@ -223,7 +223,7 @@ public class RefNode184
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun08();
+        RefNode103.instance.MemFun05();
     }
 
     public void MemFun35()
@@ -235,7 +235,7 @@ public class RefNode184
     public void MemFun36()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode183.instance.MemFun04();
+        RefNode183.instance.MemFun17();
     }
 
     public void MemFun37()
@@ -247,13 +247,13 @@ public class RefNode184
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode138.instance.MemFun28();
+        RefNode138.instance.MemFun23();
     }
 
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode178.instance.MemFun12();
+        RefNode178.instance.MemFun09();
     }
 
     public void MemFun40()
@@ -271,7 +271,7 @@ public class RefNode184
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun07();
+        RefNode40.instance.MemFun05();
     }
 
     public void MemFun43()

@@ -26,7 +26,7 @@ public class RefNode185
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun03();
+        RefNode135.instance.MemFun04();
     }
 
     public void MemFun02()
@@ -56,13 +56,13 @@ public class RefNode185
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode101.instance.MemFun30();
+        RefNode101.instance.MemFun05();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun17();
+        RefNode23.instance.MemFun04();
     }
 
     public void MemFun08()
@@ -74,37 +74,37 @@ public class RefNode185
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode89.instance.MemFun07();
+        RefNode175.instance.MemFun04();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun18();
+        RefNode29.instance.MemFun05();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun18();
+        RefNode28.instance.MemFun25();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun01();
+        RefNode46.instance.MemFun17();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode112.instance.MemFun06();
+        RefNode112.instance.MemFun02();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun10();
+        RefNode107.instance.MemFun02();
     }
 
     public void MemFun15()
@@ -116,7 +116,7 @@ public class RefNode185
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode175.instance.MemFun04();
+        RefNode101.instance.MemFun02();
     }
 
     public void MemFun17()
@@ -134,7 +134,7 @@ public class RefNode185
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun03();
+        RefNode99.instance.MemFun02();
     }
 
     public void MemFun20()
@@ -146,7 +146,7 @@ public class RefNode185
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun20();
+        RefNode68.instance.MemFun28();
     }
 
     public void MemFun22()

@@ -30,31 +30,31 @@ public class RefNode186
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode180.instance.MemFun43();
+        RefNode180.instance.MemFun19();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun03();
+        RefNode53.instance.MemFun15();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode149.instance.MemFun10();
+        RefNode149.instance.MemFun07();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun31();
+        RefNode156.instance.MemFun22();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode49.instance.MemFun02();
+        RefNode49.instance.MemFun07();
     }
 
     public void MemFun07()
@@ -66,19 +66,19 @@ public class RefNode186
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun09();
+        RefNode135.instance.MemFun06();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode88.instance.MemFun08();
+        RefNode88.instance.MemFun13();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun24();
+        RefNode33.instance.MemFun08();
     }
 
     public void MemFun11()

@@ -35,19 +35,19 @@ public class RefNode187
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode74.instance.MemFun01();
+        RefNode80.instance.MemFun11();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode63.instance.MemFun02();
+        RefNode63.instance.MemFun25();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun01();
+        RefNode142.instance.MemFun03();
     }
 
     public void MemFun06()
@@ -71,7 +71,7 @@ public class RefNode187
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun07();
+        RefNode131.instance.MemFun02();
     }
 
     public void MemFun10()
@@ -83,7 +83,7 @@ public class RefNode187
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun34();
+        RefNode26.instance.MemFun14();
     }
 
     public void MemFun12()
@@ -101,7 +101,7 @@ public class RefNode187
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun15();
+        RefNode20.instance.MemFun22();
     }
 
     public void MemFun15()
@@ -113,25 +113,25 @@ public class RefNode187
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun14();
+        RefNode120.instance.MemFun16();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun01();
+        RefNode99.instance.MemFun02();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode30.instance.MemFun15();
+        RefNode30.instance.MemFun14();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun13();
+        RefNode68.instance.MemFun16();
     }
 
     public void MemFun20()
@@ -143,31 +143,31 @@ public class RefNode187
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun04();
+        RefNode28.instance.MemFun06();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun08();
+        RefNode28.instance.MemFun02();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun14();
+        RefNode16.instance.MemFun03();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun03();
+        RefNode132.instance.MemFun28();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun12();
+        RefNode65.instance.MemFun03();
     }
 
     public void MemFun26()
@@ -179,19 +179,19 @@ public class RefNode187
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun03();
+        RefNode40.instance.MemFun09();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode11.instance.MemFun01();
+        RefNode11.instance.MemFun26();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode137.instance.MemFun27();
+        RefNode117.instance.MemFun07();
     }
 
     public void MemFun30()
@@ -203,13 +203,13 @@ public class RefNode187
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun19();
+        RefNode43.instance.MemFun06();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode138.instance.MemFun05();
+        RefNode138.instance.MemFun17();
     }
 
     public void MemFun33()
@@ -221,13 +221,13 @@ public class RefNode187
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode94.instance.MemFun15();
+        RefNode94.instance.MemFun29();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun21();
+        RefNode132.instance.MemFun05();
     }
 
     public void MemFun36()
@@ -239,7 +239,7 @@ public class RefNode187
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun03();
+        RefNode58.instance.MemFun02();
     }
 
     public void MemFun38()
@@ -251,13 +251,13 @@ public class RefNode187
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun09();
+        RefNode20.instance.MemFun04();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode174.instance.MemFun26();
+        RefNode143.instance.MemFun19();
     }
 
     public RefNode187()

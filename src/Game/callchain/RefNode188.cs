@@ -27,7 +27,7 @@ public class RefNode188
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun03();
+        RefNode61.instance.MemFun15();
     }
 
     public void MemFun02()
@@ -39,7 +39,7 @@ public class RefNode188
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun16();
+        RefNode86.instance.MemFun10();
     }
 
     public void MemFun04()
@@ -57,7 +57,7 @@ public class RefNode188
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode137.instance.MemFun15();
+        RefNode137.instance.MemFun09();
     }
 
     public void MemFun07()
@@ -69,13 +69,13 @@ public class RefNode188
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun10();
+        RefNode18.instance.MemFun01();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode152.instance.MemFun02();
+        RefNode158.instance.MemFun09();
     }
 
     public void MemFun10()
@@ -87,25 +87,25 @@ public class RefNode188
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode69.instance.MemFun01();
+        RefNode74.instance.MemFun07();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode87.instance.MemFun18();
+        RefNode34.instance.MemFun12();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun17();
+        RefNode133.instance.MemFun01();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode16.instance.MemFun02();
+        RefNode34.instance.MemFun32();
     }
 
     public void MemFun15()
@@ -117,31 +117,31 @@ public class RefNode188
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode161.instance.MemFun13();
+        RefNode161.instance.MemFun14();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode169.instance.MemFun06();
+        RefNode152.instance.MemFun07();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun04();
+        RefNode33.instance.MemFun10();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun35();
+        RefNode131.instance.MemFun07();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode129.instance.MemFun04();
+        RefNode129.instance.MemFun06();
     }
 
     public RefNode188()

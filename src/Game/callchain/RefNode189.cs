@@ -30,25 +30,25 @@ public class RefNode189
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun08();
+        RefNode62.instance.MemFun02();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun19();
+        RefNode132.instance.MemFun26();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode172.instance.MemFun17();
+        RefNode172.instance.MemFun02();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun02();
+        RefNode95.instance.MemFun01();
     }
 
     public void MemFun06()
@@ -60,7 +60,7 @@ public class RefNode189
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun13();
+        RefNode131.instance.MemFun09();
     }
 
     public void MemFun08()
@@ -72,13 +72,13 @@ public class RefNode189
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode171.instance.MemFun14();
+        RefNode171.instance.MemFun28();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode119.instance.MemFun10();
+        RefNode119.instance.MemFun01();
     }
 
     public void MemFun11()
@@ -90,13 +90,13 @@ public class RefNode189
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun09();
+        RefNode100.instance.MemFun15();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode99.instance.MemFun01();
+        RefNode136.instance.MemFun10();
     }
 
     public void MemFun14()
@@ -108,7 +108,7 @@ public class RefNode189
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode151.instance.MemFun22();
+        RefNode151.instance.MemFun03();
     }
 
     public void MemFun16()
@@ -120,7 +120,7 @@ public class RefNode189
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode92.instance.MemFun19();
+        RefNode162.instance.MemFun10();
     }
 
     public void MemFun18()
@@ -132,7 +132,7 @@ public class RefNode189
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode35.instance.MemFun09();
+        RefNode35.instance.MemFun30();
     }
 
     public void MemFun20()
@@ -144,13 +144,13 @@ public class RefNode189
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode166.instance.MemFun11();
+        RefNode166.instance.MemFun14();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode115.instance.MemFun36();
+        RefNode115.instance.MemFun15();
     }
 
     public void MemFun23()
@@ -162,31 +162,31 @@ public class RefNode189
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode175.instance.MemFun01();
+        RefNode175.instance.MemFun03();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode103.instance.MemFun10();
+        RefNode103.instance.MemFun14();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode167.instance.MemFun02();
+        RefNode167.instance.MemFun01();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode148.instance.MemFun09();
+        RefNode148.instance.MemFun08();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun06();
+        RefNode29.instance.MemFun03();
     }
 
     public void MemFun29()

@@ -25,13 +25,13 @@ public class RefNode191
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode100.instance.MemFun02();
+        RefNode165.instance.MemFun02();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode148.instance.MemFun17();
+        RefNode148.instance.MemFun21();
     }
 
     public void MemFun03()
@@ -43,7 +43,7 @@ public class RefNode191
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode171.instance.MemFun34();
+        RefNode171.instance.MemFun18();
     }
 
     public void MemFun05()
@@ -55,7 +55,7 @@ public class RefNode191
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun01();
+        RefNode31.instance.MemFun15();
     }
 
     public void MemFun07()
@@ -79,19 +79,19 @@ public class RefNode191
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode74.instance.MemFun05();
+        RefNode74.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode185.instance.MemFun12();
+        RefNode118.instance.MemFun11();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun10();
+        RefNode91.instance.MemFun08();
     }
 
     public void MemFun13()
@@ -103,7 +103,7 @@ public class RefNode191
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun12();
+        RefNode46.instance.MemFun33();
     }
 
     public void MemFun15()
@@ -115,7 +115,7 @@ public class RefNode191
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun09();
+        RefNode79.instance.MemFun13();
     }
 
     public void MemFun17()
@@ -127,13 +127,13 @@ public class RefNode191
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun03();
+        RefNode106.instance.MemFun04();
     }
 
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun02();
+        RefNode81.instance.MemFun06();
     }
 
     public RefNode191()

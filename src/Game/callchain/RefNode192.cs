@@ -34,7 +34,7 @@ public class RefNode192
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun07();
+        RefNode135.instance.MemFun02();
     }
 
     public void MemFun03()
@@ -46,7 +46,7 @@ public class RefNode192
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode161.instance.MemFun02();
+        RefNode161.instance.MemFun15();
     }
 
     public void MemFun05()
@@ -64,37 +64,37 @@ public class RefNode192
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode184.instance.MemFun10();
+        RefNode108.instance.MemFun12();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun06();
+        RefNode67.instance.MemFun01();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun01();
+        RefNode41.instance.MemFun23();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode89.instance.MemFun21();
+        RefNode89.instance.MemFun18();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun17();
+        RefNode23.instance.MemFun04();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun09();
+        RefNode107.instance.MemFun13();
     }
 
     public void MemFun13()
@@ -106,25 +106,25 @@ public class RefNode192
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode28.instance.MemFun21();
+        RefNode28.instance.MemFun29();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun01();
+        RefNode131.instance.MemFun37();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun42();
+        RefNode73.instance.MemFun31();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun15();
+        RefNode43.instance.MemFun05();
     }
 
     public void MemFun18()
@@ -142,7 +142,7 @@ public class RefNode192
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun12();
+        RefNode17.instance.MemFun10();
     }
 
     public void MemFun21()
@@ -154,7 +154,7 @@ public class RefNode192
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode65.instance.MemFun12();
+        RefNode65.instance.MemFun03();
     }
 
     public void MemFun23()
@@ -166,7 +166,7 @@ public class RefNode192
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun01();
+        RefNode57.instance.MemFun02();
     }
 
     public void MemFun25()
@@ -184,25 +184,25 @@ public class RefNode192
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode101.instance.MemFun35();
+        RefNode101.instance.MemFun12();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode95.instance.MemFun01();
+        RefNode95.instance.MemFun02();
     }
 
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun02();
+        RefNode48.instance.MemFun01();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun11();
+        RefNode29.instance.MemFun06();
     }
 
     public RefNode192()

@@ -27,7 +27,7 @@ public class RefNode193
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun17();
+        RefNode85.instance.MemFun13();
     }
 
     public void MemFun02()
@@ -39,7 +39,7 @@ public class RefNode193
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun31();
+        RefNode96.instance.MemFun29();
     }
 
     public void MemFun04()
@@ -51,7 +51,7 @@ public class RefNode193
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode56.instance.MemFun03();
+        RefNode56.instance.MemFun11();
     }
 
     public void MemFun06()
@@ -63,7 +63,7 @@ public class RefNode193
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode185.instance.MemFun05();
+        RefNode185.instance.MemFun15();
     }
 
     public void MemFun08()
@@ -75,13 +75,13 @@ public class RefNode193
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun12();
+        RefNode83.instance.MemFun29();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode182.instance.MemFun04();
+        RefNode182.instance.MemFun14();
     }
 
     public void MemFun11()
@@ -93,7 +93,7 @@ public class RefNode193
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode179.instance.MemFun06();
+        RefNode101.instance.MemFun13();
     }
 
     public void MemFun13()
@@ -111,7 +111,7 @@ public class RefNode193
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode107.instance.MemFun04();
+        RefNode119.instance.MemFun13();
     }
 
     public void MemFun16()
@@ -141,13 +141,13 @@ public class RefNode193
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode76.instance.MemFun09();
+        RefNode76.instance.MemFun36();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun04();
+        RefNode45.instance.MemFun10();
     }
 
     public void MemFun22()
@@ -165,19 +165,19 @@ public class RefNode193
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode72.instance.MemFun05();
+        RefNode72.instance.MemFun04();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode142.instance.MemFun01();
+        RefNode142.instance.MemFun03();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun18();
+        RefNode172.instance.MemFun31();
     }
 
     public void MemFun27()
@@ -189,7 +189,7 @@ public class RefNode193
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode166.instance.MemFun19();
+        RefNode166.instance.MemFun21();
     }
 
     public RefNode193()

@@ -34,25 +34,25 @@ public class RefNode194
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode192.instance.MemFun26();
+        RefNode192.instance.MemFun10();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode190.instance.MemFun14();
+        RefNode165.instance.MemFun11();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun08();
+        RefNode104.instance.MemFun13();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun22();
+        RefNode120.instance.MemFun19();
     }
 
     public void MemFun06()
@@ -70,19 +70,19 @@ public class RefNode194
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode102.instance.MemFun13();
+        RefNode102.instance.MemFun08();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun11();
+        RefNode52.instance.MemFun15();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode38.instance.MemFun08();
+        RefNode38.instance.MemFun06();
     }
 
     public RefNode194()

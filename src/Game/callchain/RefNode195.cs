@@ -40,31 +40,31 @@ public class RefNode195
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode182.instance.MemFun13();
+        RefNode182.instance.MemFun15();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode185.instance.MemFun05();
+        RefNode185.instance.MemFun22();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode140.instance.MemFun14();
+        RefNode123.instance.MemFun37();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode153.instance.MemFun17();
+        RefNode153.instance.MemFun06();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode120.instance.MemFun01();
+        RefNode120.instance.MemFun06();
     }
 
     public RefNode195()

@@ -29,19 +29,19 @@ public class RefNode196
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun14();
+        RefNode21.instance.MemFun39();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun02();
+        RefNode117.instance.MemFun08();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode132.instance.MemFun03();
+        RefNode132.instance.MemFun02();
     }
 
     public void MemFun04()
@@ -53,7 +53,7 @@ public class RefNode196
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode173.instance.MemFun13();
+        RefNode173.instance.MemFun14();
     }
 
     public void MemFun06()
@@ -65,7 +65,7 @@ public class RefNode196
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode108.instance.MemFun07();
+        RefNode108.instance.MemFun30();
     }
 
     public void MemFun08()
@@ -83,31 +83,31 @@ public class RefNode196
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun40();
+        RefNode34.instance.MemFun12();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode165.instance.MemFun03();
+        RefNode165.instance.MemFun06();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode90.instance.MemFun03();
+        RefNode90.instance.MemFun22();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode89.instance.MemFun23();
+        RefNode92.instance.MemFun24();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode171.instance.MemFun26();
+        RefNode171.instance.MemFun30();
     }
 
     public void MemFun15()
@@ -125,7 +125,7 @@ public class RefNode196
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode185.instance.MemFun16();
+        RefNode185.instance.MemFun06();
     }
 
     public void MemFun18()
@@ -137,13 +137,13 @@ public class RefNode196
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode109.instance.MemFun12();
+        RefNode109.instance.MemFun31();
     }
 
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode105.instance.MemFun05();
+        RefNode105.instance.MemFun14();
     }
 
     public void MemFun21()
@@ -155,7 +155,7 @@ public class RefNode196
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun16();
+        RefNode14.instance.MemFun01();
     }
 
     public void MemFun23()
@@ -167,7 +167,7 @@ public class RefNode196
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode70.instance.MemFun18();
+        RefNode78.instance.MemFun08();
     }
 
     public void MemFun25()
@@ -179,7 +179,7 @@ public class RefNode196
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode165.instance.MemFun04();
+        RefNode165.instance.MemFun09();
     }
 
     public void MemFun27()
@@ -197,19 +197,19 @@ public class RefNode196
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode146.instance.MemFun02();
+        RefNode146.instance.MemFun16();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode96.instance.MemFun04();
+        RefNode96.instance.MemFun24();
     }
 
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun13();
+        RefNode104.instance.MemFun07();
     }
 
     public void MemFun32()
@@ -227,13 +227,13 @@ public class RefNode196
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode188.instance.MemFun12();
+        RefNode188.instance.MemFun10();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode175.instance.MemFun06();
+        RefNode175.instance.MemFun03();
     }
 
     public void MemFun36()
@@ -251,31 +251,31 @@ public class RefNode196
     public void MemFun38()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun03();
+        RefNode117.instance.MemFun02();
     }
 
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun02();
+        RefNode29.instance.MemFun04();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode133.instance.MemFun06();
+        RefNode133.instance.MemFun20();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode26.instance.MemFun25();
+        RefNode26.instance.MemFun15();
     }
 
     public void MemFun42()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode97.instance.MemFun05();
+        RefNode126.instance.MemFun10();
     }
 
     public void MemFun43()
@@ -287,13 +287,13 @@ public class RefNode196
     public void MemFun44()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode5.instance.MemFun04();
+        RefNode5.instance.MemFun08();
     }
 
     public void MemFun45()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode191.instance.MemFun06();
+        RefNode191.instance.MemFun14();
     }
 
     public void MemFun46()
@@ -305,7 +305,7 @@ public class RefNode196
     public void MemFun47()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode148.instance.MemFun08();
+        RefNode183.instance.MemFun24();
     }
 
     public RefNode196()

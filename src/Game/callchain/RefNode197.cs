@@ -27,31 +27,31 @@ public class RefNode197
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode32.instance.MemFun12();
+        RefNode32.instance.MemFun16();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun02();
+        RefNode104.instance.MemFun10();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode168.instance.MemFun11();
+        RefNode168.instance.MemFun05();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun07();
+        RefNode64.instance.MemFun29();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode183.instance.MemFun09();
+        RefNode183.instance.MemFun28();
     }
 
     public void MemFun06()

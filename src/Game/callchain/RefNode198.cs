@@ -29,13 +29,13 @@ public class RefNode198
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode196.instance.MemFun31();
+        RefNode196.instance.MemFun12();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun09();
+        RefNode39.instance.MemFun11();
     }
 
     public void MemFun03()
@@ -77,7 +77,7 @@ public class RefNode198
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode185.instance.MemFun14();
+        RefNode185.instance.MemFun02();
     }
 
     public void MemFun10()
@@ -95,7 +95,7 @@ public class RefNode198
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode117.instance.MemFun06();
+        RefNode127.instance.MemFun08();
     }
 
     public void MemFun13()
@@ -107,7 +107,7 @@ public class RefNode198
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun30();
+        RefNode46.instance.MemFun09();
     }
 
     public RefNode198()

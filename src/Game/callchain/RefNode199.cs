@@ -33,13 +33,13 @@ public class RefNode199
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode183.instance.MemFun20();
+        RefNode172.instance.MemFun19();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun08();
+        RefNode77.instance.MemFun03();
     }
 
     public void MemFun04()
@@ -63,13 +63,13 @@ public class RefNode199
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode156.instance.MemFun28();
+        RefNode156.instance.MemFun20();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun23();
+        RefNode33.instance.MemFun28();
     }
 
     public void MemFun09()
@@ -81,13 +81,13 @@ public class RefNode199
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun33();
+        RefNode17.instance.MemFun10();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode131.instance.MemFun03();
+        RefNode131.instance.MemFun27();
     }
 
     public void MemFun12()
@@ -99,13 +99,13 @@ public class RefNode199
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode113.instance.MemFun17();
+        RefNode113.instance.MemFun08();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode183.instance.MemFun21();
+        RefNode183.instance.MemFun03();
     }
 
     public void MemFun15()
@@ -117,7 +117,7 @@ public class RefNode199
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode162.instance.MemFun21();
+        RefNode162.instance.MemFun09();
     }
 
     public void MemFun17()
@@ -129,7 +129,7 @@ public class RefNode199
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun18();
+        RefNode67.instance.MemFun04();
     }
 
     public void MemFun19()
@@ -141,25 +141,25 @@ public class RefNode199
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun36();
+        RefNode65.instance.MemFun10();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode193.instance.MemFun03();
+        RefNode193.instance.MemFun25();
     }
 
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode83.instance.MemFun46();
+        RefNode83.instance.MemFun20();
     }
 
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun03();
+        RefNode139.instance.MemFun08();
     }
 
     public void MemFun24()
@@ -177,13 +177,13 @@ public class RefNode199
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode104.instance.MemFun02();
+        RefNode132.instance.MemFun26();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun06();
+        RefNode65.instance.MemFun09();
     }
 
     public void MemFun28()
@@ -195,13 +195,13 @@ public class RefNode199
     public void MemFun29()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun21();
+        RefNode139.instance.MemFun24();
     }
 
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode139.instance.MemFun07();
+        RefNode130.instance.MemFun32();
     }
 
     public void MemFun31()
@@ -213,25 +213,25 @@ public class RefNode199
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode106.instance.MemFun01();
+        RefNode106.instance.MemFun03();
     }
 
     public void MemFun33()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode163.instance.MemFun30();
+        RefNode163.instance.MemFun34();
     }
 
     public void MemFun34()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun03();
+        RefNode23.instance.MemFun08();
     }
 
     public void MemFun35()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode162.instance.MemFun16();
+        RefNode162.instance.MemFun07();
     }
 
     public void MemFun36()
@@ -243,7 +243,7 @@ public class RefNode199
     public void MemFun37()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode135.instance.MemFun07();
+        RefNode135.instance.MemFun04();
     }
 
     public void MemFun38()
@@ -255,19 +255,19 @@ public class RefNode199
     public void MemFun39()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode169.instance.MemFun13();
+        RefNode153.instance.MemFun28();
     }
 
     public void MemFun40()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun13();
+        RefNode58.instance.MemFun01();
     }
 
     public void MemFun41()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun05();
+        RefNode54.instance.MemFun32();
     }
 
     public void MemFun42()
@@ -279,7 +279,7 @@ public class RefNode199
     public void MemFun43()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode171.instance.MemFun36();
+        RefNode171.instance.MemFun29();
     }
 
     public void MemFun44()

@@ -32,19 +32,19 @@ public class RefNode89
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun16();
+        RefNode21.instance.MemFun14();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun04();
+        RefNode87.instance.MemFun40();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun06();
+        RefNode15.instance.MemFun04();
     }
 
     public void MemFun05()
@@ -56,19 +56,19 @@ public class RefNode89
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode46.instance.MemFun19();
+        RefNode62.instance.MemFun01();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode77.instance.MemFun19();
+        RefNode77.instance.MemFun14();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun21();
+        RefNode52.instance.MemFun25();
     }
 
     public void MemFun09()
@@ -80,13 +80,13 @@ public class RefNode89
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun09();
+        RefNode53.instance.MemFun07();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode55.instance.MemFun10();
+        RefNode55.instance.MemFun05();
     }
 
     public void MemFun12()
@@ -98,7 +98,7 @@ public class RefNode89
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun06();
+        RefNode67.instance.MemFun17();
     }
 
     public void MemFun14()
@@ -116,13 +116,13 @@ public class RefNode89
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun18();
+        RefNode81.instance.MemFun14();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun02();
+        RefNode4.instance.MemFun03();
     }
 
     public void MemFun18()
@@ -134,7 +134,7 @@ public class RefNode89
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun04();
+        RefNode67.instance.MemFun06();
     }
 
     public void MemFun20()
@@ -152,7 +152,7 @@ public class RefNode89
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun07();
+        RefNode40.instance.MemFun05();
     }
 
     public void MemFun23()
@@ -164,13 +164,13 @@ public class RefNode89
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun09();
+        RefNode86.instance.MemFun05();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun04();
+        RefNode14.instance.MemFun18();
     }
 
     public void MemFun26()
@@ -182,7 +182,7 @@ public class RefNode89
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun05();
+        RefNode81.instance.MemFun09();
     }
 
     public void MemFun28()
@@ -212,7 +212,7 @@ public class RefNode89
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode78.instance.MemFun15();
+        RefNode78.instance.MemFun11();
     }
 
     public RefNode89()

@@ -29,25 +29,25 @@ public class RefNode90
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode15.instance.MemFun10();
+        RefNode15.instance.MemFun04();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun11();
+        RefNode1.instance.MemFun10();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun19();
+        RefNode1.instance.MemFun08();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode68.instance.MemFun08();
+        RefNode33.instance.MemFun26();
     }
 
     public void MemFun05()
@@ -71,7 +71,7 @@ public class RefNode90
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun03();
+        RefNode77.instance.MemFun19();
     }
 
     public void MemFun09()
@@ -83,19 +83,19 @@ public class RefNode90
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode18.instance.MemFun03();
+        RefNode18.instance.MemFun01();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode82.instance.MemFun03();
+        RefNode82.instance.MemFun01();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun17();
+        RefNode36.instance.MemFun10();
     }
 
     public void MemFun13()
@@ -113,7 +113,7 @@ public class RefNode90
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode24.instance.MemFun40();
+        RefNode24.instance.MemFun32();
     }
 
     public void MemFun16()
@@ -137,7 +137,7 @@ public class RefNode90
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun09();
+        RefNode39.instance.MemFun23();
     }
 
     public void MemFun20()
@@ -149,7 +149,7 @@ public class RefNode90
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode44.instance.MemFun34();
+        RefNode44.instance.MemFun32();
     }
 
     public void MemFun22()
@@ -161,13 +161,13 @@ public class RefNode90
     public void MemFun23()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun08();
+        RefNode29.instance.MemFun06();
     }
 
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun02();
+        RefNode75.instance.MemFun04();
     }
 
     public void MemFun25()
@@ -179,7 +179,7 @@ public class RefNode90
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun11();
+        RefNode37.instance.MemFun01();
     }
 
     public RefNode90()

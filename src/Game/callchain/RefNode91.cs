@@ -23,25 +23,25 @@ public class RefNode91
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode36.instance.MemFun14();
+        RefNode36.instance.MemFun12();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun06();
+        RefNode81.instance.MemFun03();
     }
 
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode58.instance.MemFun01();
+        RefNode58.instance.MemFun02();
     }
 
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode86.instance.MemFun06();
+        RefNode56.instance.MemFun03();
     }
 
     public void MemFun05()
@@ -53,7 +53,7 @@ public class RefNode91
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun12();
+        RefNode25.instance.MemFun10();
     }
 
     public void MemFun07()
@@ -65,25 +65,25 @@ public class RefNode91
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode81.instance.MemFun05();
+        RefNode41.instance.MemFun14();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode17.instance.MemFun08();
+        RefNode17.instance.MemFun01();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun43();
+        RefNode57.instance.MemFun03();
     }
 
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun18();
+        RefNode59.instance.MemFun13();
     }
 
     public void MemFun12()
@@ -95,19 +95,19 @@ public class RefNode91
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun33();
+        RefNode60.instance.MemFun24();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode85.instance.MemFun13();
+        RefNode85.instance.MemFun33();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun10();
+        RefNode22.instance.MemFun21();
     }
 
     public void MemFun16()
@@ -119,13 +119,13 @@ public class RefNode91
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun15();
+        RefNode43.instance.MemFun10();
     }
 
     public void MemFun18()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun28();
+        RefNode39.instance.MemFun17();
     }
 
     public void MemFun19()
@@ -137,7 +137,7 @@ public class RefNode91
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode40.instance.MemFun07();
+        RefNode40.instance.MemFun01();
     }
 
     public RefNode91()

@@ -29,13 +29,13 @@ public class RefNode93
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun01();
+        RefNode77.instance.MemFun18();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode57.instance.MemFun03();
+        RefNode57.instance.MemFun01();
     }
 
     public void MemFun03()
@@ -47,7 +47,7 @@ public class RefNode93
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun07();
+        RefNode29.instance.MemFun02();
     }
 
     public void MemFun05()
@@ -59,7 +59,7 @@ public class RefNode93
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode34.instance.MemFun42();
+        RefNode34.instance.MemFun09();
     }
 
     public void MemFun07()
@@ -89,25 +89,25 @@ public class RefNode93
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun10();
+        RefNode80.instance.MemFun08();
     }
 
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode62.instance.MemFun06();
+        RefNode62.instance.MemFun04();
     }
 
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode29.instance.MemFun03();
+        RefNode29.instance.MemFun06();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode42.instance.MemFun28();
+        RefNode42.instance.MemFun08();
     }
 
     public void MemFun15()
@@ -119,7 +119,7 @@ public class RefNode93
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode20.instance.MemFun44();
+        RefNode20.instance.MemFun18();
     }
 
     public void MemFun17()
@@ -137,7 +137,7 @@ public class RefNode93
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun07();
+        RefNode7.instance.MemFun08();
     }
 
     public RefNode93()

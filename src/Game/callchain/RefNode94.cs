@@ -25,13 +25,13 @@ public class RefNode94
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode13.instance.MemFun21();
+        RefNode13.instance.MemFun18();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode41.instance.MemFun10();
+        RefNode41.instance.MemFun26();
     }
 
     public void MemFun03()
@@ -43,13 +43,13 @@ public class RefNode94
     public void MemFun04()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode12.instance.MemFun13();
+        RefNode12.instance.MemFun03();
     }
 
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun05();
+        RefNode91.instance.MemFun11();
     }
 
     public void MemFun06()
@@ -67,13 +67,13 @@ public class RefNode94
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun15();
+        RefNode67.instance.MemFun11();
     }
 
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode6.instance.MemFun02();
+        RefNode6.instance.MemFun03();
     }
 
     public void MemFun10()
@@ -91,7 +91,7 @@ public class RefNode94
     public void MemFun12()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode61.instance.MemFun17();
+        RefNode61.instance.MemFun07();
     }
 
     public void MemFun13()
@@ -103,19 +103,19 @@ public class RefNode94
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode84.instance.MemFun02();
+        RefNode84.instance.MemFun03();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun07();
+        RefNode64.instance.MemFun12();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode22.instance.MemFun21();
+        RefNode22.instance.MemFun26();
     }
 
     public void MemFun17()
@@ -139,13 +139,13 @@ public class RefNode94
     public void MemFun20()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun04();
+        RefNode80.instance.MemFun17();
     }
 
     public void MemFun21()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode67.instance.MemFun11();
+        RefNode67.instance.MemFun16();
     }
 
     public void MemFun22()
@@ -169,25 +169,25 @@ public class RefNode94
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun21();
+        RefNode56.instance.MemFun05();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode37.instance.MemFun05();
+        RefNode37.instance.MemFun03();
     }
 
     public void MemFun27()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode79.instance.MemFun27();
+        RefNode13.instance.MemFun35();
     }
 
     public void MemFun28()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode91.instance.MemFun07();
+        RefNode90.instance.MemFun24();
     }
 
     public void MemFun29()
@@ -199,7 +199,7 @@ public class RefNode94
     public void MemFun30()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode39.instance.MemFun17();
+        RefNode39.instance.MemFun08();
     }
 
     public RefNode94()

@@ -24,7 +24,7 @@ public class RefNode95
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode59.instance.MemFun08();
+        RefNode59.instance.MemFun14();
     }
 
     public void MemFun02()

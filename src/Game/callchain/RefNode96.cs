@@ -24,13 +24,13 @@ public class RefNode96
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun09();
+        RefNode53.instance.MemFun10();
     }
 
     public void MemFun02()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode54.instance.MemFun38();
+        RefNode62.instance.MemFun04();
     }
 
     public void MemFun03()
@@ -48,25 +48,25 @@ public class RefNode96
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun07();
+        RefNode80.instance.MemFun09();
     }
 
     public void MemFun06()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode75.instance.MemFun08();
+        RefNode75.instance.MemFun12();
     }
 
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun04();
+        RefNode45.instance.MemFun16();
     }
 
     public void MemFun08()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun11();
+        RefNode43.instance.MemFun03();
     }
 
     public void MemFun09()
@@ -84,7 +84,7 @@ public class RefNode96
     public void MemFun11()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun02();
+        RefNode52.instance.MemFun36();
     }
 
     public void MemFun12()
@@ -102,13 +102,13 @@ public class RefNode96
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode64.instance.MemFun02();
+        RefNode64.instance.MemFun26();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode45.instance.MemFun17();
+        RefNode45.instance.MemFun06();
     }
 
     public void MemFun16()
@@ -132,7 +132,7 @@ public class RefNode96
     public void MemFun19()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode53.instance.MemFun06();
+        RefNode53.instance.MemFun05();
     }
 
     public void MemFun20()
@@ -150,7 +150,7 @@ public class RefNode96
     public void MemFun22()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode93.instance.MemFun08();
+        RefNode93.instance.MemFun06();
     }
 
     public void MemFun23()
@@ -162,19 +162,19 @@ public class RefNode96
     public void MemFun24()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode4.instance.MemFun01();
+        RefNode4.instance.MemFun02();
     }
 
     public void MemFun25()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode33.instance.MemFun17();
+        RefNode33.instance.MemFun28();
     }
 
     public void MemFun26()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode23.instance.MemFun12();
+        RefNode23.instance.MemFun04();
     }
 
     public void MemFun27()
@@ -204,13 +204,13 @@ public class RefNode96
     public void MemFun31()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun04();
+        RefNode48.instance.MemFun03();
     }
 
     public void MemFun32()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode89.instance.MemFun31();
+        RefNode89.instance.MemFun05();
     }
 
     public RefNode96()

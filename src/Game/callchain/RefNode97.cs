@@ -52,7 +52,7 @@ public class RefNode97
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode48.instance.MemFun02();
+        RefNode28.instance.MemFun22();
     }
 
     public void MemFun06()
@@ -64,7 +64,7 @@ public class RefNode97
     public void MemFun07()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode3.instance.MemFun17();
+        RefNode3.instance.MemFun11();
     }
 
     public void MemFun08()
@@ -76,13 +76,13 @@ public class RefNode97
     public void MemFun09()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun11();
+        RefNode73.instance.MemFun35();
     }
 
     public void MemFun10()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode43.instance.MemFun03();
+        RefNode69.instance.MemFun02();
     }
 
     public void MemFun11()
@@ -100,31 +100,31 @@ public class RefNode97
     public void MemFun13()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode10.instance.MemFun02();
+        RefNode10.instance.MemFun01();
     }
 
     public void MemFun14()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode21.instance.MemFun30();
+        RefNode21.instance.MemFun39();
     }
 
     public void MemFun15()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode73.instance.MemFun47();
+        RefNode73.instance.MemFun06();
     }
 
     public void MemFun16()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode60.instance.MemFun16();
+        RefNode60.instance.MemFun10();
     }
 
     public void MemFun17()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode52.instance.MemFun24();
+        RefNode52.instance.MemFun37();
     }
 
     public void MemFun18()

@@ -25,7 +25,7 @@ public class RefNode98
     public void MemFun01()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode1.instance.MemFun14();
+        RefNode1.instance.MemFun03();
     }
 
     public void MemFun02()
@@ -37,7 +37,7 @@ public class RefNode98
     public void MemFun03()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode14.instance.MemFun16();
+        RefNode14.instance.MemFun02();
     }
 
     public void MemFun04()
@@ -49,7 +49,7 @@ public class RefNode98
     public void MemFun05()
     {
         global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
-        RefNode80.instance.MemFun02();
+        RefNode44.instance.MemFun15();
     }
 
     public RefNode98()

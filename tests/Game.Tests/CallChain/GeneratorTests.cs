@@ -10,7 +10,7 @@ public class GeneratorTests
         var temp = Directory.CreateTempSubdirectory("callchain-gen-");
         try
         {
-            CallChainGenerator.WriteTo(CallChainGenerator.Generate(GeneratedModel.TablesFolder), temp.FullName);
+            CallChainGenerator.WriteTo(GeneratedModel.Network, temp.FullName);
 
             var made = Directory.GetFiles(temp.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
             var committed = Directory.GetFiles(GeneratedModel.OutputFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();

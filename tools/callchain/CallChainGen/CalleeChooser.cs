@@ -9,24 +9,13 @@ namespace CallChainGen;
 /// <remarks>
 /// The node is drawn first for every open call, then moved between bands (node N-1, node 1, node 2, the rest of each
 /// half) until each band holds the number of calls the network is built to; then the methods are drawn in node order,
-/// redrawing any draw that would make a chain longer than its half allows.
+/// redrawing any draw that would make a chain longer than its half allows; last the upper half's sharing is tuned.
 /// </remarks>
 public static class CalleeChooser
 {
     public const ulong Seed = 0x5EF0_C4A1_2026_0009UL;
 
     private const int MethodDraws = 256;
-
-    /// <summary>A band of callee nodes for an open call from node N: which callers it admits and how it draws a node.</summary>
-    private sealed record Band(string Name, int Quota, Func<int, bool> Admits, Func<int, int, bool> Holds, Func<int, ChainRandom, int> Draw);
-
-    private sealed class OpenCall(int node, int method)
-    {
-        public int Node { get; } = node;
-        public int Method { get; } = method;
-        public int Callee { get; set; }
-        public Band? Band { get; set; }
-    }
 
     public static CallNetwork Choose(NetworkTables tables)
     {
@@ -68,6 +57,7 @@ public static class CalleeChooser
                 depth[n][k] = depth[m][j] + 1;
             }
         }
+        UpperHalfTuner.Tune(net, upper, (n, k) => Limit(limits, n, k), rng);
         return net;
     }
 

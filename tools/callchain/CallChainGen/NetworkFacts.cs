@@ -33,6 +33,16 @@ public static class NetworkFacts
     public const int UpperHighestCallee = 198;
     public const int UpperCallsToHighest = 1;
 
+    /// <summary>Upper half's sharing: pairs of one class's methods with one callee (never three), distinct callees, upper-half methods called, the most shared callee.</summary>
+    public const int UpperSharedPairs = 25;
+    public const int UpperDistinctCallees = 1715;
+    public const int UpperCalledUpperMethods = 687;
+    public static readonly (int Node, int Method) MostSharedCallee = (69, 2);
+    public const int MostSharedCallers = 14;
+
+    /// <summary>The average chain of an upper-half method, in tenths of a chain method, rounded.</summary>
+    public const int UpperAverageChainTenths = 59;
+
     /// <summary>Longest chains, in chain methods: the whole network's (one only) and the lower half's.</summary>
     public const int LongestChain = 13;
     public const int LongestLowerChain = 11;

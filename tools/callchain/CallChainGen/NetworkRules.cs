@@ -103,6 +103,7 @@ public static class NetworkRules
         Expect(errors, "highest callee of the upper half", upperCalls.Max(c => c.Callee), UpperHighestCallee);
         Expect(errors, $"calls into RefNode{UpperHighestCallee}", upperCalls.Count(c => c.Callee == UpperHighestCallee), UpperCallsToHighest);
 
+        CheckSharing(errors, net);
         CheckChains(errors, net);
         CheckLaunch(errors, tables, net);
         return errors;
@@ -119,9 +120,24 @@ public static class NetworkRules
         else if (j == cm && !allowedLast.Contains((n, k))) errors.Add($"{caller} calls RefNode{m}.{Method(j)}, the last chain method of its class");
     }
 
+    private static void CheckSharing(List<string> errors, CallNetwork net)
+    {
+        var upper = net.AllMethods().Where(x => x.Node > LowerHalfTop).Select(x => (Caller: x.Node, Callee: net.Callee(x.Node, x.Method))).ToList();
+        var perClass = upper.GroupBy(c => c).Select(g => g.Count()).ToList();
+        Expect(errors, "upper-half pairs of one class's chain methods sharing a callee", perClass.Count(c => c == 2), UpperSharedPairs);
+        Expect(errors, "upper-half callees shared by three chain methods of one class", perClass.Count(c => c >= 3), 0);
+        var callers = upper.GroupBy(c => c.Callee).ToDictionary(g => g.Key, g => g.Count());
+        Expect(errors, "distinct callees of the upper half", callers.Count, UpperDistinctCallees);
+        Expect(errors, "upper-half chain methods called from the upper half", callers.Keys.Count(c => c.Node > LowerHalfTop), UpperCalledUpperMethods);
+        Expect(errors, $"upper-half callers of RefNode{MostSharedCallee.Node}.{Method(MostSharedCallee.Method)}", callers.GetValueOrDefault(MostSharedCallee), MostSharedCallers);
+        foreach (var (callee, count) in callers)
+            if (callee != MostSharedCallee && count >= MostSharedCallers)
+                errors.Add($"RefNode{callee.Node}.{Method(callee.Method)} has {count} upper-half callers, as many as the most shared callee");
+    }
+
     private static void CheckChains(List<string> errors, CallNetwork net)
     {
-        int longestSeen = 0, upperChainsOfTwo = 0;
+        int upperChainsOfTwo = 0, upperChainSum = 0;
         foreach (var (n, k) in net.AllMethods())
         {
             var chain = net.Chain(n, k);
@@ -133,9 +149,11 @@ public static class NetworkRules
             if (chain.Count > LongestChain) errors.Add($"the chain from {start} holds {chain.Count} chain methods; the longest holds {LongestChain}");
             if (chain.Count == LongestChain && (n, k) != LongestChainStart) errors.Add($"the chain from {start} is a second chain of the longest length {LongestChain}");
             if (n > LowerHalfTop && chain.Count == 2) upperChainsOfTwo++;
-            longestSeen = Math.Max(longestSeen, chain.Count);
+            if (n > LowerHalfTop) upperChainSum += chain.Count;
         }
         Expect(errors, "upper-half chains of two chain methods", upperChainsOfTwo, UpperChainsOfTwo);
+        // Rounded to tenths, half up, in whole numbers.
+        Expect(errors, "average upper-half chain, in tenths", (upperChainSum * 20 + UpperChainMethods) / (UpperChainMethods * 2), UpperAverageChainTenths);
         ExpectChain(errors, net, LongestChainStart, LongestChainNodes);
         ExpectChain(errors, net, LongestLowerChainStart, LongestLowerChainNodes);
     }
