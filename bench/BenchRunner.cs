@@ -10,6 +10,7 @@ public static class BenchRunner
     {
         ["frame"] = FrameBench.Run,
         ["data"] = DataBench.Run,
+        ["callchain"] = CallChainBench.Run,
     };
 
     public static int Run(string[] args)
