@@ -88,6 +88,14 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public void The_save_lists_every_field_of_the_player_state_in_declaration_order()
+    {
+        var fields = typeof(PlayerData).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Select(f => f.Name).ToList();
+        Assert.Equal(52, fields.Count);
+        Assert.Equal(fields, PlayerDataWriter.PlayerMemberNames);
+    }
+
+    [Fact]
     public void Collections_keep_their_entries_and_order()
     {
         using var host = new HeadlessHost();

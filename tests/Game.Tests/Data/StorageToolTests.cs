@@ -125,6 +125,20 @@ public class StorageToolTests
     }
 
     [Fact]
+    public void A_backup_left_without_its_file_is_used_rather_than_the_defaults()
+    {
+        using var host = new HeadlessHost();
+        Saved(host, 5);
+        Saved(host, 6);
+        File.Delete(SavePath(host));
+        Assert.Equal(5m, Load().nOwnMoney);
+
+        File.WriteAllBytes(SavePath(host) + ".bak", [1, 2, 3]);
+        Assert.Equal(20000m, Load().nOwnMoney);
+        Assert.Single(Directory.GetFiles(host.DataFolder, "PlayerData.data.bak.bad-*"));
+    }
+
+    [Fact]
     public void A_save_cut_off_before_the_rename_leaves_the_old_file_readable()
     {
         using var host = new HeadlessHost();

@@ -80,7 +80,14 @@ public static class StorageTool
     {
         ArgumentNullException.ThrowIfNull(model);
         string path = PathOf(model);
-        if (!File.Exists(path)) return;
+        string backup = path + ".bak";
+        if (!File.Exists(path))
+        {
+            // A backup without its file means the file was set aside on an earlier run before a save replaced it:
+            // starting from the defaults would let the next saves overwrite that progress.
+            if (File.Exists(backup)) RestoreFromBackup(ref model, path, backup);
+            return;
+        }
         Exception first;
         try
         {
@@ -92,7 +99,6 @@ public static class StorageTool
             first = e;
         }
         string aside = MoveAside(path);
-        string backup = path + ".bak";
         if (File.Exists(backup))
         {
             try
@@ -109,6 +115,22 @@ public static class StorageTool
             }
         }
         throw new InvalidDataException($"{first.Message} The file is kept as '{aside}'.", first);
+    }
+
+    // The file is missing but its backup is there: use the backup, or set it aside and keep the defaults.
+    private static void RestoreFromBackup<T>(ref T model, string path, string backup) where T : class
+    {
+        try
+        {
+            model = Read<T>(backup);
+            Log.Warning($"StorageTool: '{path}' is missing; the state was restored from '{backup}'.");
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            string aside = MoveAside(backup);
+            Log.Write(LogLevel.Info, LogChannel.Console, string.Format(CultureInfo.InvariantCulture, "readPlayerData Error={0}", e.Message));
+            Log.Warning($"StorageTool: '{path}' is missing and its backup could not be read; the backup is kept as '{aside}'.");
+        }
     }
 
     /// <summary>Waits until every requested save is on disk; false when <paramref name="timeout"/> ran out first.</summary>
