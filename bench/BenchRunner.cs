@@ -9,6 +9,8 @@ public static class BenchRunner
     private static readonly Dictionary<string, Func<bool>> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameBench.Run,
+        ["data"] = DataBench.Run,
+        ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
     };
 
