@@ -55,7 +55,7 @@ public sealed class TextLayout
         var line = new StringBuilder();
         float lineWidth = 0f;
         int lastSpace = -1;
-        float widthAtSpace = 0f;
+        float widthAtSpace = 0f, widthBeforeSpace = 0f;
 
         void Flush()
         {
@@ -82,7 +82,7 @@ public sealed class TextLayout
                     var rest = line.ToString(lastSpace + 1, line.Length - lastSpace - 1);
                     float restWidth = lineWidth - widthAtSpace;
                     line.Length = lastSpace;
-                    lineWidth = widthAtSpace;
+                    lineWidth = widthBeforeSpace;
                     Flush();
                     line.Append(rest);
                     lineWidth = restWidth;
@@ -93,6 +93,7 @@ public sealed class TextLayout
             {
                 if (wrap && line.Length == 0 && lines.Count > 0) continue; // no leading space on a wrapped line
                 lastSpace = line.Length;
+                widthBeforeSpace = lineWidth;
                 widthAtSpace = lineWidth + adv;
             }
             AppendCodepoint(line, cp);
