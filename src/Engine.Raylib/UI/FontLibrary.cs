@@ -25,7 +25,7 @@ internal static class FontLibrary
         var list = new List<int>();
         void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
         Range(0x20, 0x7E);    // ASCII
-        Range(0xA0, 0x17F);   // Latin-1 and Latin Extended-A
+        Range(0xA0, 0xFF);    // Latin-1
         Range(0x400, 0x45F);  // Cyrillic
         Range(0x2010, 0x2027); // dashes, quotes, ellipsis
         list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x00D7]);

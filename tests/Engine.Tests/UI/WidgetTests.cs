@@ -137,4 +137,17 @@ public class WidgetTests
         CanvasBuilder.Build();
         Assert.Equal(0.4f, CanvasBuilder.Layers[0].Items.Single().Color.A, 4);
     }
+
+    [Fact]
+    public void A_child_path_that_is_not_there_yields_null_and_a_warning_naming_the_path()
+    {
+        using var host = new HeadlessHost();
+        using var log = Log.Capture();
+        var canvas = UiFixture.Canvas();
+        var content = UiFixture.Rect("Content", canvas.Transform, Vector2.Zero, new(100, 100));
+        UiFixture.Button("CloseBtn", content, Vector2.Zero, new(50, 50));
+        Assert.NotNull(ChildPath.Get<Button>(canvas.Transform, "Content/CloseBtn"));
+        Assert.Null(ChildPath.Get<Button>(canvas.Transform, "Content/OkBtn"));
+        Assert.Equal(["Content/OkBtn"], log.Messages(LogLevel.Warning));
+    }
 }
