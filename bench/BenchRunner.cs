@@ -10,6 +10,7 @@ public static class BenchRunner
     {
         ["frame"] = FrameBench.Run,
         ["ui"] = UiBench.Run,
+        ["callchain"] = CallChainBench.Run,
     };
 
     public static int Run(string[] args)
