@@ -63,7 +63,7 @@ public class Canvas : Behaviour
         {
             var root = RootCanvas;
             var scaler = root.GetComponent<CanvasScaler>();
-            return scaler != null && scaler.Enabled ? scaler.ScaleFactorFor(Screen.Width, Screen.Height) : 1f;
+            return scaler != null && scaler.IsActiveAndEnabled ? scaler.ScaleFactorFor(Screen.Width, Screen.Height) : 1f;
         }
     }
 
@@ -75,7 +75,12 @@ public class Canvas : Behaviour
         if (Transform is not RectTransform) GameObject.AddComponent<RectTransform>();
     }
 
-    protected override void OnEnable() => enabled.Add(this);
+    protected override void OnEnable()
+    {
+        enabled.Add(this);
+        // Sized at once, so widgets placed before the first frame already sit where they will be drawn.
+        FitToScreen();
+    }
 
     protected override void OnDisable() => enabled.Remove(this);
 

@@ -17,6 +17,10 @@ public class CanvasScaler : Behaviour
     /// <summary>Pixels per canvas unit for a constant pixel size.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
+    protected override void OnEnable() => GetComponent<Canvas>()?.FitToScreen();
+
+    protected override void OnDisable() => GetComponent<Canvas>()?.FitToScreen();
+
     /// <summary>Screen pixels per canvas unit on a screen of the given size.</summary>
     public float ScaleFactorFor(int width, int height)
     {

@@ -195,7 +195,8 @@ public class RectTransform : Transform
     {
         if (worldPositionStays)
         {
-            layoutVersion++;
+            // The world place stays; widgets below keep their anchored positions in the new size.
+            ChangeLayout(static () => { }, false);
             return;
         }
         // Keep the anchored position, size and scale the widget had under its old parent.

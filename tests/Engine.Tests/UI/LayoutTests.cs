@@ -132,4 +132,13 @@ public class LayoutTests
         Assert.Same(first, go.AddComponent<RectTransform>());
         Assert.Same(first, go.Transform);
     }
+
+    [Fact]
+    public void A_new_canvas_fills_the_screen_at_once_so_corner_widgets_have_their_place_before_any_frame()
+    {
+        using var host = new HeadlessHost(screenWidth: 1080, screenHeight: 1920);
+        var canvas = UiFixture.Canvas();
+        var corner = UiFixture.Rect("corner", canvas.Transform, new(-50, -50), new(100, 100), anchor: Vector2.One);
+        Assert.Equal(new Vector3(310, 590, 0), corner.Position);
+    }
 }
