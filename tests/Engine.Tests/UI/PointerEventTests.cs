@@ -157,4 +157,43 @@ public class PointerEventTests
         var e = Assert.Throws<InvalidOperationException>(() => host.Click("Canvas/missing"));
         Assert.Contains("Canvas/missing", e.Message);
     }
+
+    [Fact]
+    public void A_cell_that_handles_drags_itself_keeps_the_drag_and_the_scroll_view_stays()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var (_, content) = ScrollRectTests.List(canvas, rows: 10);
+        var slot = UiFixture.Image("slot", content, new(0, -50), new(200, 100));
+        ((RectTransform)slot.Transform).AnchorMin = ((RectTransform)slot.Transform).AnchorMax = new Vector2(0.5f, 1f);
+        var rec = slot.GameObject.AddComponent<Recorder>();
+        host.Step();
+
+        host.Drag("Canvas/list/Viewport/Content/slot", new Vector2(0, 120), 6);
+        Assert.Contains("begin", rec.Events);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void The_selected_object_hears_update_select_every_frame_until_another_press()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var ticks = UiFixture.Image("picked", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<UpdateCounter>();
+        host.Step();
+        host.Click("Canvas/picked");
+        int after = ticks.Count;
+        host.Step(3);
+        Assert.Equal(after + 3, ticks.Count);
+        host.ClickAt(new Vector2(5, 5));
+        int stopped = ticks.Count;
+        host.Step(3);
+        Assert.Equal(stopped, ticks.Count);
+    }
+
+    private sealed class UpdateCounter : EventTrigger
+    {
+        public int Count;
+        public override void OnUpdateSelected(BaseEventData eventData) => Count++;
+    }
 }
