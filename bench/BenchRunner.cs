@@ -10,6 +10,7 @@ public static class BenchRunner
     {
         ["frame"] = FrameBench.Run,
         ["ui"] = UiBench.Run,
+        ["data"] = DataBench.Run,
         ["callchain"] = CallChainBench.Run,
     };
 
