@@ -58,6 +58,12 @@ public static class UiDemoScene
             "Merge two cars of the same level to build a faster one. Сливайте одинаковые машины, чтобы получить новую!", 25, Color.FromBytes(80, 86, 105));
         body.Alignment = TextAnchor.UpperLeft;
 
+        // A turned ribbon in the corner: rotated images and text.
+        var ribbon = AddImage(Place(Node("Ribbon", p), new(1f, 1f), new(-58, -40), new(150, 44)), sprites["ribbon"], Color.White);
+        ribbon.Type = ImageType.Sliced;
+        ribbon.Transform.LocalEulerAngles = new Vector3(0, 0, -28);
+        AddText(Place(Node("Label", ribbon.Transform), new(0.5f, 0.5f), Vector2.Zero, new(140, 40)), "NEW", 26, Color.White, FontStyle.Bold);
+
         // Slider with fill and handle.
         var sliderGo = Place(Node("Slider", p), new(0.5f, 1f), new(-40, -232), new(480, 34));
         var track = AddImage(sliderGo, sprites["track"], Color.White);
@@ -157,6 +163,7 @@ public static class UiDemoScene
             ["knob"] = Reg("knob", new SpriteShape(SpriteKind.Circle) { Top = Color.White, Bottom = Color.FromBytes(220, 224, 236), Border = Color.FromBytes(245, 140, 30), BorderWidth = 4 }, new(50, 50)),
             ["disc"] = Reg("disc", new SpriteShape(SpriteKind.Circle) { Top = Color.White }, new(120, 120)),
             ["badge"] = Reg("badge", new SpriteShape(SpriteKind.Circle) { Top = Color.FromBytes(255, 150, 60), Bottom = Color.FromBytes(230, 80, 40), Border = Color.White, BorderWidth = 3 }, new(64, 64)),
+            ["ribbon"] = Reg("ribbon", new SpriteShape(SpriteKind.Panel) { Top = Color.FromBytes(255, 90, 90), Bottom = Color.FromBytes(210, 40, 60), Border = Color.FromBytes(150, 20, 40), BorderWidth = 2, Radius = 12 }, new(48, 48)),
             ["coin"] = Reg("coin", new SpriteShape(SpriteKind.Coin), new(64, 64)),
             ["gem"] = Reg("gem", new SpriteShape(SpriteKind.Diamond), new(64, 64)),
             ["star"] = Reg("star", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Star, Top = Color.FromBytes(255, 214, 60), Bottom = Color.FromBytes(250, 160, 30) }, new(48, 48)),
