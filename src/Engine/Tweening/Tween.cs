@@ -134,9 +134,25 @@ public abstract class Tween
         if (!IsActive) return;
         EnsureStarted();
         bool backwards = LoopType == LoopType.Yoyo && Loops > 0 && Loops % 2 == 0;
-        Apply(Shape(backwards ? 0f : 1f), true);
+        if (!TryApply(Shape(backwards ? 0f : 1f), true)) return;
         Run(onUpdate, nameof(OnUpdate));
         Finish();
+    }
+
+    /// <summary>Writes the value; a setter that throws is logged and ends the tween, so one broken tween can not stop the others.</summary>
+    private bool TryApply(float t, bool atEnd)
+    {
+        try
+        {
+            Apply(t, atEnd);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A tween{(Target != null ? " of " + Target : "")} failed to write its value and was killed: {e}");
+            IsActive = false;
+            return false;
+        }
     }
 
     /// <summary>Captures the start value when the tween begins (after its delay).</summary>
@@ -180,7 +196,7 @@ public abstract class Tween
             if (Duration > 0f && elapsed < Duration)
             {
                 float p = elapsed / Duration;
-                Apply(Shape(forward ? p : 1f - p), false);
+                if (!TryApply(Shape(forward ? p : 1f - p), false)) return;
                 Run(onUpdate, nameof(OnUpdate));
                 return;
             }
@@ -188,7 +204,7 @@ public abstract class Tween
             bool more = Loops < 0 || completedPasses < Loops;
             if (!more)
             {
-                Apply(Shape(forward ? 1f : 0f), true);
+                if (!TryApply(Shape(forward ? 1f : 0f), true)) return;
                 Run(onUpdate, nameof(OnUpdate));
                 Finish();
                 return;
@@ -197,7 +213,7 @@ public abstract class Tween
             {
                 // An endless zero-length tween writes its end once per step instead of spinning.
                 elapsed = 0f;
-                Apply(Shape(forward ? 1f : 0f), false);
+                if (!TryApply(Shape(forward ? 1f : 0f), false)) return;
                 Run(onUpdate, nameof(OnUpdate));
                 return;
             }

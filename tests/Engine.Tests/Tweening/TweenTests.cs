@@ -141,11 +141,14 @@ public class TweenTests
         go.Transform.DOScale(2f, 1f);
         float v = 0f;
         Tween.To(() => v, x => v = x, 1f, 0.2f).OnUpdate(() => throw new InvalidOperationException("boom"));
+        var broken = Tween.To(() => 0f, _ => throw new InvalidOperationException("setter broke"), 1f, 0.2f);
         host.Step();
+        Assert.False(broken.IsActive);
         EngineObject.Destroy(go);
         host.Step(4);
         Assert.Equal(0, Tween.ActiveCount);
         Assert.Equal(1f, v);
         Assert.True(log.Contains("boom", LogLevel.Error));
+        Assert.True(log.Contains("setter broke", LogLevel.Error));
     }
 }
