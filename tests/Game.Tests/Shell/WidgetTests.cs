@@ -1,0 +1,74 @@
+using Engine.UI;
+using MergeGarage.Shell;
+
+namespace MergeGarage.Tests.Shell;
+
+public class WidgetTests
+{
+    private static Text NewText() => new GameObject("label").AddComponent<Text>();
+
+    [Theory]
+    [InlineData(null, 0, "1.5k")]
+    [InlineData("+", 0, "+1.5k")]
+    [InlineData("+", 1, "1.5k+")]
+    public void FormatCoin_puts_the_connecting_text_before_or_after_the_amount(string? connect, int forward, string expected)
+    {
+        using var host = ShellTest.NewHost();
+        var text = NewText();
+        ExtendTool.FormatCoin(text, 1500m, 1, connect, forward);
+        Assert.Equal(expected, text.Content);
+
+        var input = new GameObject("field").AddComponent<InputField>();
+        ExtendTool.FormatCoin(input, 1500m, 1, connect, forward);
+        Assert.Equal(expected, input.Text);
+    }
+
+    [Fact]
+    public void SetText_writes_the_translation_or_the_key_itself()
+    {
+        using var host = ShellTest.NewHost();
+        ShellLinks.Translation = key => key == "Settings" ? new TranslationRow("设置", "Settings {0}", "Réglages", "Настройки") : null;
+        var text = NewText();
+        ExtendTool.SetText(text, "Settings", ["!"]);
+        Assert.Equal("Settings !", text.Content);
+        ShellLinks.CurLanguageType = () => (SystemLanguage)99;
+        ExtendTool.SetText(text, "Settings");
+        Assert.Equal("Settings", text.Content);
+        ShellLinks.CurLanguageType = () => SystemLanguage.English;
+        ExtendTool.SetText(text, "unknown");
+        Assert.Equal("unknown", text.Content);
+    }
+
+    [Fact]
+    public void FormatDistance_cuts_to_whole_metres()
+    {
+        using var host = ShellTest.NewHost();
+        var text = NewText();
+        ExtendTool.FormatDistance(text, 123.9f, 2);
+        Assert.Equal("123m", text.Content);
+    }
+
+    [Fact]
+    public void Fades_move_the_alpha_over_their_duration_then_set_input_handling()
+    {
+        using var host = ShellTest.NewHost(0.1f);
+        var go = new GameObject("panel");
+        var group = go.AddComponent<CanvasGroup>();
+        var fader = go.AddComponent<Fader>();
+        group.Alpha = 1f;
+        fader.FadeOut();
+        host.Step(2);
+        Assert.InRange(group.Alpha, 0.55f, 0.65f);
+        Assert.True(group.BlocksRaycasts);
+        host.Step(4);
+        Assert.Equal(0f, group.Alpha);
+        Assert.False(group.Interactable);
+        Assert.False(group.BlocksRaycasts);
+
+        fader.FadeIn();
+        host.Step(6);
+        Assert.Equal(1f, group.Alpha);
+        Assert.True(group.Interactable);
+        Assert.True(group.BlocksRaycasts);
+    }
+}
