@@ -1,13 +1,200 @@
+using System.Numerics;
+using Engine.Particles;
+using Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
 namespace Engine.Raylib;
 
-/// <summary>Draws the 3D scene: cameras in depth order, meshes, lights and fog.</summary>
+/// <summary>Draws the 3D scene: cameras in depth order, meshes, lights and fog, particles.</summary>
+/// <remarks>
+/// Engine space is left-handed (+Z forward) and meshes wind clockwise; rather than mirroring every mesh, the
+/// camera's own view and projection go straight to rlgl and the pass culls GL's "front" (counter-clockwise)
+/// faces instead of its back faces.
+/// </remarks>
 internal static class SceneRenderer
 {
+    private const int CullFront = 0, CullBack = 1, Quads = 0x0007;
+
+    private static LitShader? shader;
+    private static Raylib_cs.Material material;
+    private static readonly GpuMeshes meshes = new();
+    private static readonly GpuTextures textures = new();
+    private static readonly List<MeshRenderer> visible = new(256);
+    private static readonly List<(MeshRenderer Renderer, float Distance)> transparent = new(64);
+    private static readonly Vector3[] lightDirs = new Vector3[LitShader.MaxLights];
+    private static readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
+
     /// <summary>Renders cameras that target render textures; runs before the game screen is drawn.</summary>
-    public static void DrawOffscreenTargets() { }
+    public static void DrawOffscreenTargets()
+    {
+        var cameras = Engine.Rendering.Camera.AllCameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (cam.TargetTexture is not { } rt || !textures.TryGetTarget(rt, out var target)) continue;
+            RL.BeginTextureMode(target);
+            DrawCamera(cam);
+            RL.EndTextureMode();
+        }
+    }
 
-    /// <summary>Draws the cameras that render to the game screen.</summary>
-    public static void Draw(int width, int height) { }
+    /// <summary>Draws the cameras that render to the game screen (inside the game's render target).</summary>
+    public static void Draw(int width, int height)
+    {
+        var cameras = Engine.Rendering.Camera.AllCameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (cam.TargetTexture != null || cam.DrawnWithCanvas) continue;
+            DrawCamera(cam);
+        }
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
 
-    public static void Unload() { }
+    /// <summary>Clears as the camera says and draws what it sees into the current target.</summary>
+    /// <remarks>The canvas renderer calls this for a camera marked <c>DrawnWithCanvas</c>.</remarks>
+    public static void DrawCamera(Engine.Rendering.Camera cam)
+    {
+        if (!EnsureShader()) return;
+        switch (cam.ClearFlags)
+        {
+            case CameraClearFlags.SolidColor:
+                RL.ClearBackground(RaylibHost.ToRaylib(cam.BackgroundColor));
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+
+        RL.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
+        Rlgl.SetCullFace(CullFront);
+        SetLights();
+
+        visible.Clear();
+        transparent.Clear();
+        cam.GetVisibleRenderers(visible);
+        var eye = cam.Transform.Position;
+        foreach (var r in visible)
+        {
+            if (r.SharedMaterial!.Color.A < 0.999f) transparent.Add((r, Vector3.DistanceSquared(eye, r.WorldBounds.Center)));
+            else DrawRenderer(r);
+        }
+        if (transparent.Count > 0)
+        {
+            transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+            foreach (var (r, _) in transparent) DrawRenderer(r);
+        }
+        DrawParticles(cam);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        RL.EndMode3D();
+    }
+
+    private static bool EnsureShader()
+    {
+        if (shader != null) return shader.IsValid;
+        shader = new LitShader();
+        if (!shader.IsValid)
+        {
+            Log.Error("The 3D shader could not be built; the 3D scene is not drawn.");
+            return false;
+        }
+        material = RL.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        return true;
+    }
+
+    private static void SetLights()
+    {
+        int n = 0;
+        var lights = Engine.Rendering.Light.Live;
+        for (int i = 0; i < lights.Count && n < LitShader.MaxLights; i++)
+        {
+            var l = lights[i];
+            lightDirs[n] = Vector3.Normalize(l.Direction);
+            lightColors[n] = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            n++;
+        }
+        shader!.SetScene(lightDirs, lightColors, n, RenderSettings.AmbientLight,
+            RenderSettings.Fog, RenderSettings.FogColor, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance);
+    }
+
+    private static unsafe void DrawRenderer(MeshRenderer r)
+    {
+        var mesh = r.Mesh;
+        var mat = r.SharedMaterial;
+        if (mesh == null || mat == null || !meshes.TryGet(mesh, out var gpu)) return;
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Color = RaylibHost.ToRaylib(mat.Color);
+        map->Texture = textures.TryGetSampler(mat.MainTexture, out var tex) ? tex : DefaultTexture();
+        shader!.SetMaterial(mat.MainTextureOffset, mat.MainTextureScale, mat.Lit);
+        RL.DrawMesh(gpu, material, Matrix4x4.Transpose(r.Transform.LocalToWorld));
+    }
+
+    private static Raylib_cs.Texture2D DefaultTexture() =>
+        new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    /// <summary>Particles as camera-facing squares, see-through, not writing depth.</summary>
+    private static void DrawParticles(Engine.Rendering.Camera cam)
+    {
+        var effects = ParticleEffect.Live;
+        if (effects.Count == 0) return;
+        var rot = cam.Transform.Rotation;
+        var right = Vector3.Transform(Vector3.UnitX, rot);
+        var up = Vector3.Transform(Vector3.UnitY, rot);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        for (int e = 0; e < effects.Count; e++)
+        {
+            var fx = effects[e];
+            if (fx.DrawOnCanvas || fx.ParticleCount == 0) continue;
+            if ((cam.CullingMask & (1 << (fx.GameObject.Layer & 31))) == 0) continue;
+            bool local = fx.SimulationSpace == ParticleSpace.Local;
+            var toWorld = fx.Transform.LocalToWorld;
+            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            foreach (ref readonly var p in fx.Particles)
+            {
+                var pos = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+                float s = fx.SizeAt(p) * 0.5f;
+                var c = RaylibHost.ToRaylib(fx.ColorAt(p));
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin(Quads);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Vertex(pos - right * s - up * s);
+                Vertex(pos + right * s - up * s);
+                Vertex(pos + right * s + up * s);
+                Vertex(pos - right * s + up * s);
+                Rlgl.End();
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
+
+    public static void Unload()
+    {
+        meshes.Unload();
+        textures.Unload();
+        if (shader != null)
+        {
+            shader.Unload();
+            shader = null;
+            // The material's maps were made by raylib; its shader is ours and already gone.
+            unsafe { RL.MemFree(material.Maps); }
+            material = default;
+        }
+    }
 }

@@ -14,9 +14,6 @@ public sealed class Light : Behaviour
 
     public float Intensity { get; set; } = 1f;
 
-    /// <summary>Bit set over layers this light shines on.</summary>
-    public int CullingMask { get; set; } = -1;
-
     /// <summary>The world direction the light travels in.</summary>
     public Vector3 Direction => Transform.Forward;
 

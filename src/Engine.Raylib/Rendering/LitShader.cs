@@ -1,0 +1,115 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>The one shader of the 3D pass: texture × colour, ambient plus up to four directional lights, linear fog.</summary>
+internal sealed class LitShader
+{
+    public const int MaxLights = 4;
+
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 matView;
+        uniform vec4 texTransform;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out float fragDistance;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord * texTransform.zw + texTransform.xy;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragDistance = length((matView * world).xyz);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in float fragDistance;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform int lit;
+        uniform vec3 ambient;
+        uniform int lightCount;
+        uniform vec3 lightDir[4];
+        uniform vec3 lightColor[4];
+        uniform int fogOn;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec3 c = base.rgb;
+            if (lit == 1)
+            {
+                vec3 n = normalize(fragNormal);
+                vec3 light = ambient;
+                for (int i = 0; i < lightCount; i++) light += lightColor[i] * max(dot(n, -lightDir[i]), 0.0);
+                c *= light;
+            }
+            if (fogOn == 1)
+            {
+                float f = clamp((fogRange.y - fragDistance) / max(fogRange.y - fogRange.x, 0.0001), 0.0, 1.0);
+                c = mix(fogColor, c, f);
+            }
+            finalColor = vec4(c, base.a);
+        }
+        """;
+
+    private readonly int texTransform, lit, ambient, lightCount, lightDir, lightColor, fogOn, fogColor, fogRange;
+
+    public LitShader()
+    {
+        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
+        texTransform = RL.GetShaderLocation(Shader, "texTransform");
+        lit = RL.GetShaderLocation(Shader, "lit");
+        ambient = RL.GetShaderLocation(Shader, "ambient");
+        lightCount = RL.GetShaderLocation(Shader, "lightCount");
+        lightDir = RL.GetShaderLocation(Shader, "lightDir");
+        lightColor = RL.GetShaderLocation(Shader, "lightColor");
+        fogOn = RL.GetShaderLocation(Shader, "fogOn");
+        fogColor = RL.GetShaderLocation(Shader, "fogColor");
+        fogRange = RL.GetShaderLocation(Shader, "fogRange");
+    }
+
+    public Shader Shader { get; }
+
+    public bool IsValid => RL.IsShaderValid(Shader);
+
+    /// <summary>Uploads lights, ambient and fog for one camera pass.</summary>
+    public void SetScene(Vector3[] directions, Vector3[] colors, int count, Color ambientLight, bool fog, Color fogTint, float fogStart, float fogEnd)
+    {
+        int n = Math.Min(MaxLights, count);
+        RL.SetShaderValue(Shader, lightCount, n, ShaderUniformDataType.Int);
+        if (n > 0)
+        {
+            RL.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec3, n);
+            RL.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec3, n);
+        }
+        RL.SetShaderValue(Shader, ambient, new Vector3(ambientLight.R, ambientLight.G, ambientLight.B), ShaderUniformDataType.Vec3);
+        RL.SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
+        RL.SetShaderValue(Shader, fogColor, new Vector3(fogTint.R, fogTint.G, fogTint.B), ShaderUniformDataType.Vec3);
+        RL.SetShaderValue(Shader, fogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
+    }
+
+    /// <summary>Uploads the per-material values that raylib's own material does not carry.</summary>
+    public void SetMaterial(Vector2 offset, Vector2 scale, bool isLit)
+    {
+        RL.SetShaderValue(Shader, texTransform, new Vector4(offset.X, offset.Y, scale.X, scale.Y), ShaderUniformDataType.Vec4);
+        RL.SetShaderValue(Shader, lit, isLit ? 1 : 0, ShaderUniformDataType.Int);
+    }
+
+    public void Unload() => RL.UnloadShader(Shader);
+}
