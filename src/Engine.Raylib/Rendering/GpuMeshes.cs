@@ -63,6 +63,12 @@ internal sealed class GpuMeshes
         var uv = gpu.TexCoordsAs<Vector2>();
         if (mesh.UV.Length == n) mesh.UV.AsSpan().CopyTo(uv);
         else uv.Clear();
+        if (mesh.Colors.Length == n)
+        {
+            gpu.AllocColors();
+            var colors = gpu.ColorsAs<Raylib_cs.Color>();
+            for (int i = 0; i < n; i++) colors[i] = RaylibHost.ToRaylib(mesh.Colors[i]);
+        }
         var indices = gpu.IndicesAs<ushort>();
         var tris = mesh.Triangles;
         for (int i = 0; i < tris.Length; i++) indices[i] = (ushort)tris[i];

@@ -14,6 +14,7 @@ internal sealed class LitShader
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -21,9 +22,11 @@ internal sealed class LitShader
         uniform vec4 texTransform;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec4 fragColor;
         out float fragDistance;
         void main()
         {
+            fragColor = vertexColor;
             fragTexCoord = vertexTexCoord * texTransform.zw + texTransform.xy;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             vec4 world = matModel * vec4(vertexPosition, 1.0);
@@ -36,6 +39,7 @@ internal sealed class LitShader
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        in vec4 fragColor;
         in float fragDistance;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -50,7 +54,7 @@ internal sealed class LitShader
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 c = base.rgb;
             if (lit == 1)
             {
@@ -107,9 +111,23 @@ internal sealed class LitShader
     /// <summary>Uploads the per-material values that raylib's own material does not carry.</summary>
     public void SetMaterial(Vector2 offset, Vector2 scale, bool isLit)
     {
-        RL.SetShaderValue(Shader, texTransform, new Vector4(offset.X, offset.Y, scale.X, scale.Y), ShaderUniformDataType.Vec4);
-        RL.SetShaderValue(Shader, lit, isLit ? 1 : 0, ShaderUniformDataType.Int);
+        // Uniform uploads cost a driver call each; most draws repeat the last values.
+        var t = new Vector4(offset.X, offset.Y, scale.X, scale.Y);
+        if (t != lastTransform)
+        {
+            RL.SetShaderValue(Shader, texTransform, t, ShaderUniformDataType.Vec4);
+            lastTransform = t;
+        }
+        int l = isLit ? 1 : 0;
+        if (l != lastLit)
+        {
+            RL.SetShaderValue(Shader, lit, l, ShaderUniformDataType.Int);
+            lastLit = l;
+        }
     }
+
+    private Vector4 lastTransform = new(float.NaN);
+    private int lastLit = -1;
 
     public void Unload() => RL.UnloadShader(Shader);
 }

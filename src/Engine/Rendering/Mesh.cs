@@ -13,6 +13,7 @@ public sealed class Mesh
     private Vector3[] normals = [];
     private Vector2[] uv = [];
     private int[] triangles = [];
+    private Color[] colors = [];
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -42,6 +43,13 @@ public sealed class Mesh
     {
         get => uv;
         set { uv = value ?? []; Version++; }
+    }
+
+    /// <summary>Per-vertex colours multiplying the material colour; empty for plain white.</summary>
+    public Color[] Colors
+    {
+        get => colors;
+        set { colors = value ?? []; Version++; }
     }
 
     /// <summary>Vertex indices, three per triangle.</summary>
@@ -79,6 +87,7 @@ public sealed class Mesh
         normals = [];
         uv = [];
         triangles = [];
+        colors = [];
         Bounds = default;
         Version++;
     }
@@ -116,6 +125,7 @@ public sealed class Mesh
     {
         var m = new Mesh(Name);
         m.SetGeometry(vertices, normals, uv, triangles);
+        if (colors.Length > 0) m.Colors = (Color[])colors.Clone();
         return m;
     }
 

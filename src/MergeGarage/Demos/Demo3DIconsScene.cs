@@ -37,6 +37,7 @@ internal static class Demo3DIconsScene
             var spot = new Vector3(i * 20f, 0, 0);
             var car = SampleCar.Build("Car" + i, Color.FromBytes((byte)(60 + i * 4), (byte)(200 - i * 3), (byte)(80 + i * 3)));
             car.Transform.Position = spot;
+            MeshCombiner.Combine(car);
             car.AddComponent<Turntable>().Speed = 40f + i;
 
             var rt = new RenderTexture(128, 128);
