@@ -37,6 +37,8 @@ public sealed class Animator : Behaviour
     private Dictionary<Transform, Pose> poses = new();
     private List<IAnimationEventHandler> handlers = new();
 
+    private const float TimeSlack = 1e-4f;
+
     private string? defaultState;
     private State? current, previous;
     private float time, previousTime, fade, fadeTime, lastEventTime = -1f;
@@ -191,7 +193,8 @@ public sealed class Animator : Behaviour
         for (int i = 0; i < events.Count; i++)
         {
             var e = events[i];
-            if (e.Time <= lastEventTime || e.Time > upTo) continue;
+            // A little slack: sixty frames of 1/60 s add up to a hair under one second.
+            if (e.Time <= lastEventTime || e.Time > upTo + TimeSlack) continue;
             lastEventTime = e.Time;
             Raise(e.Name);
             if (current?.Clip != clip || IsDestroyed) return;

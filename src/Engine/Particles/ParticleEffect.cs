@@ -133,9 +133,10 @@ public sealed class ParticleEffect : Behaviour
             emitDebt -= whole;
             Emit(whole);
             cycleTime = stop;
-            if (end < cycleEnd) break;
+            // A little slack keeps cycles on whole frames despite float sums.
+            if (end < cycleEnd - 1e-5f) break;
             if (!Loop) { emitting = false; break; }
-            end -= cycleEnd;
+            end = MathF.Max(0f, end - cycleEnd);
             cycleTime = 0f;
             nextBurst = 0;
         }

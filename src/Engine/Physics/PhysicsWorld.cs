@@ -13,6 +13,8 @@ namespace Engine.Physics;
 /// - A collider whose object is deactivated, or that is disabled or destroyed, drops out of all its contacts at
 ///   once and silently: no exit is sent, neither to it nor to the colliders it touched. Inactive and destroyed
 ///   objects never take part in callbacks, and handlers are never handed an inactive collider.
+/// - A collider (or object) destroyed with <c>Destroy</c> drops out at once too, though it goes only at the end of
+///   the frame.
 /// - A collider that becomes active (or enabled) while it overlaps another gets an enter at the next fixed step,
 ///   as if it had just arrived, then stays; this also holds when it was switched off and on again between
 ///   two steps.
@@ -44,6 +46,7 @@ internal static class PhysicsWorld
         for (int i = 0; i < live.Count; i++)
         {
             var c = live[i];
+            if (Leaving(c)) continue;
             c.Shape = c.ComputeShape();
             c.BodyThisStep = c.AttachedRigidbody;
             order.Add(c);
@@ -120,7 +123,16 @@ internal static class PhysicsWorld
         if (into < 0f) body.Velocity = v - normal * into;
     }
 
-    private static bool Alive(Collider c) => c.IsActiveAndEnabled && !c.IsDestroyed;
+    private static bool Alive(Collider c) => c.IsActiveAndEnabled && !c.IsDestroyed && !Leaving(c);
+
+    /// <summary>True when the collider or an object above it is due to be destroyed at the end of this frame.</summary>
+    private static bool Leaving(Collider c)
+    {
+        if (c.IsDestroyPending) return true;
+        for (var t = c.Transform; t != null; t = t.ParentInternal)
+            if (t.GameObject.IsDestroyPending) return true;
+        return false;
+    }
 
     /// <summary>Sends enter (0), stay (1) or exit (2) to both sides of a trigger pair.</summary>
     private static void SendTrigger(ColliderPair p, int kind)
