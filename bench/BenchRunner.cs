@@ -9,6 +9,7 @@ public static class BenchRunner
     private static readonly Dictionary<string, Func<bool>> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameBench.Run,
+        ["mesh"] = MeshBench.Run,
     };
 
     public static int Run(string[] args)

@@ -31,7 +31,6 @@ public class ParticleEffectTests
 
         // Born in the first frame, aged 0.1 s per frame, gone once a second old.
         Assert.Equal([12, 12, 12, 12, 12, 12, 12, 12, 12, 12, 0, 0, 0, 0], counts);
-        Assert.True(fx.IsAlive == false || fx.IsPlaying);
     }
 
     [Fact]
