@@ -10,6 +10,9 @@ public static class BenchRunner
     {
         ["frame"] = FrameBench.Run,
         ["mesh"] = MeshBench.Run,
+        ["ui"] = UiBench.Run,
+        ["data"] = DataBench.Run,
+        ["callchain"] = CallChainBench.Run,
     };
 
     public static int Run(string[] args)

@@ -18,6 +18,11 @@ internal sealed class RaylibAudio : IAudioBackend
     /// <summary>Opens the audio device; null (and one log line) when there is none.</summary>
     public static RaylibAudio? TryOpen()
     {
+        if (!SoundHardwareLikely())
+        {
+            Log.Warning("No audio device was found; the game runs silently.");
+            return null;
+        }
         try
         {
             Raylib_cs.Raylib.InitAudioDevice();
@@ -30,6 +35,25 @@ internal sealed class RaylibAudio : IAudioBackend
         }
         Log.Warning("No audio device was found; the game runs silently.");
         return null;
+    }
+
+    /// <summary>
+    /// On Linux, skips opening audio when the kernel lists no sound card and no sound server runs:
+    /// the attempt would only fill the console with the sound library's complaints.
+    /// </summary>
+    private static bool SoundHardwareLikely()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Environment.GetEnvironmentVariable("PULSE_SERVER") != null) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (runtime != null && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")))) return true;
+        try
+        {
+            var cards = File.ReadAllText("/proc/asound/cards");
+            return !cards.Contains("no soundcards", StringComparison.OrdinalIgnoreCase) && cards.Trim().Length > 0;
+        }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return false; }
     }
 
     private unsafe Sound Load(AudioClip clip)

@@ -15,8 +15,10 @@ namespace Engine.Raylib;
 internal static class SceneRenderer
 {
     private const int CullFront = 0, CullBack = 1, Quads = 0x0007;
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private static LitShader? shader;
+    private static Raylib_cs.Texture2D puff;
     private static Raylib_cs.Material material;
     private static readonly GpuMeshes meshes = new();
     private static readonly GpuTextures textures = new();
@@ -58,7 +60,9 @@ internal static class SceneRenderer
     public static void DrawCamera(Engine.Rendering.Camera cam)
     {
         if (!EnsureShader()) return;
-        switch (cam.ClearFlags)
+        // A camera drawn with a canvas never wipes the widgets below it.
+        var clear = cam.DrawnWithCanvas && cam.ClearFlags == CameraClearFlags.SolidColor ? CameraClearFlags.Depth : cam.ClearFlags;
+        switch (clear)
         {
             case CameraClearFlags.SolidColor:
                 RL.ClearBackground(RaylibHost.ToRaylib(cam.BackgroundColor));
@@ -75,6 +79,10 @@ internal static class SceneRenderer
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
         Rlgl.SetCullFace(CullFront);
+        // See-through colour must not punch holes in the target's alpha: the game screen and icons are
+        // drawn onto other things afterwards.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         SetLights();
 
         visible.Clear();
@@ -94,6 +102,7 @@ internal static class SceneRenderer
         DrawParticles(cam);
 
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetCullFace(CullBack);
         RL.EndMode3D();
     }
@@ -109,6 +118,10 @@ internal static class SceneRenderer
         }
         material = RL.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        // A soft round dot, so that particles read as puffs rather than squares.
+        var dot = RL.GenImageGradientRadial(32, 32, 0f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
+        puff = RL.LoadTextureFromImage(dot);
+        RL.UnloadImage(dot);
         return true;
     }
 
@@ -160,7 +173,7 @@ internal static class SceneRenderer
             if ((cam.CullingMask & (1 << (fx.GameObject.Layer & 31))) == 0) continue;
             bool local = fx.SimulationSpace == ParticleSpace.Local;
             var toWorld = fx.Transform.LocalToWorld;
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Rlgl.SetTexture(puff.Id);
             foreach (ref readonly var p in fx.Particles)
             {
                 var pos = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
@@ -169,10 +182,10 @@ internal static class SceneRenderer
                 Rlgl.CheckRenderBatchLimit(4);
                 Rlgl.Begin(Quads);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                Vertex(pos - right * s - up * s);
-                Vertex(pos + right * s - up * s);
-                Vertex(pos + right * s + up * s);
-                Vertex(pos - right * s + up * s);
+                Rlgl.TexCoord2f(0, 1); Vertex(pos - right * s - up * s);
+                Rlgl.TexCoord2f(1, 1); Vertex(pos + right * s - up * s);
+                Rlgl.TexCoord2f(1, 0); Vertex(pos + right * s + up * s);
+                Rlgl.TexCoord2f(0, 0); Vertex(pos - right * s + up * s);
                 Rlgl.End();
             }
         }
@@ -192,6 +205,8 @@ internal static class SceneRenderer
         {
             shader.Unload();
             shader = null;
+            RL.UnloadTexture(puff);
+            puff = default;
             // The material's maps were made by raylib; its shader is ours and already gone.
             unsafe { RL.MemFree(material.Maps); }
             material = default;

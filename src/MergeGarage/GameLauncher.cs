@@ -17,6 +17,7 @@ public static class GameLauncher
 
         GameSetup.Register();
         Demo3DScene.Register();
+        Demos.UiDemoScene.Register();
         var scene = options.Scene ?? GameSetup.StartScene;
         if (!SceneManager.IsRegistered(scene))
         {

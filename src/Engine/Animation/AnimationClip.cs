@@ -1,3 +1,5 @@
+using Engine.Tweening;
+
 namespace Engine.Animation;
 
 /// <summary>A clip written in code: keyframed curves of objects below the animator, and named events.</summary>
@@ -18,7 +20,8 @@ public sealed class AnimationClip
         {
             if (length is { } l) return l;
             float max = 0f;
-            foreach (var c in Curves) max = MathF.Max(max, c.Curve.Duration);
+            foreach (var c in Curves)
+                if (c.Curve.Keys.Count > 0) max = MathF.Max(max, c.Curve.Keys[^1].Time);
             return max;
         }
         set => length = MathF.Max(0f, value);

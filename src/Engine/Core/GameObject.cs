@@ -83,7 +83,7 @@ public sealed class GameObject : EngineObject
         if (component is Transform replacement)
         {
             ReplaceTransform(replacement);
-            return component;
+            return (T)(Component)Transform; // the existing one when it already was of that type
         }
         component.Attach(this);
         components.Add(component);

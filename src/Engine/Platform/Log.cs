@@ -109,7 +109,7 @@ public sealed class LogFileSink : ILogSink, IDisposable
     public string Path { get; }
 
     public static string Format(in LogEntry e) =>
-        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{e.Level}]{(e.Channel == LogChannel.Console ? " console:" : "")} {e.Message}";
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{e.Level}]{(e.Channel == LogChannel.Console ? " console:" : "")} {e.Message}");
 
     public void Write(in LogEntry entry)
     {

@@ -76,8 +76,9 @@ public sealed class Camera : Behaviour
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>
-    /// Set by a canvas that uses this camera: the camera is then left out of the game-screen pass and drawn by
-    /// the canvas renderer together with that canvas, so that 3D objects on a UI layer sit among its widgets.
+    /// Set on the camera of a screen-space-camera canvas (its <c>WorldCamera</c>): the camera is then left out of
+    /// the game-screen pass and drawn right after that canvas's widgets, clearing depth only, so that 3D objects
+    /// on a UI layer (the garage's showcase car) sit on the canvas they belong to.
     /// </summary>
     public bool DrawnWithCanvas { get; set; }
 

@@ -3,7 +3,71 @@ namespace Engine.Tweening;
 /// <summary>Frame step 6: advances the running tweens, game-time ones first, then real-time ones.</summary>
 internal static class TweenRunner
 {
-    internal static void Update(float scaledDelta, float unscaledDelta) { }
+    private static readonly List<Tween> running = new(256);
+    private static readonly List<Tween> added = new(64);
+    private static bool updating;
 
-    internal static void Reset() { }
+    internal static int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (var t in running) if (t.IsActive) n++;
+            foreach (var t in added) if (t.IsActive) n++;
+            return n;
+        }
+    }
+
+    /// <summary>New tweens start on the next step, so one created in a completion waits a frame like any other.</summary>
+    internal static void Add(Tween tween) => added.Add(tween);
+
+    internal static void Update(float scaledDelta, float unscaledDelta)
+    {
+        if (added.Count > 0)
+        {
+            running.AddRange(added);
+            added.Clear();
+        }
+        updating = true;
+        try
+        {
+            int count = running.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var t = running[i];
+                if (!t.IsRealTime) t.Advance(scaledDelta);
+            }
+            for (int i = 0; i < count; i++)
+            {
+                var t = running[i];
+                if (t.IsRealTime) t.Advance(unscaledDelta);
+            }
+        }
+        finally
+        {
+            updating = false;
+        }
+        running.RemoveAll(static t => !t.IsActive);
+    }
+
+    internal static int KillByTarget(object target, bool complete)
+    {
+        int killed = 0;
+        // Copy: kills run callbacks, which may create or kill other tweens.
+        foreach (var t in running.Concat(added).ToArray())
+        {
+            if (!t.IsActive || !ReferenceEquals(t.Target, target)) continue;
+            t.Kill(complete);
+            killed++;
+        }
+        if (!updating) running.RemoveAll(static t => !t.IsActive);
+        return killed;
+    }
+
+    internal static void Reset()
+    {
+        running.Clear();
+        added.Clear();
+        updating = false;
+    }
 }

@@ -8,7 +8,7 @@ namespace MergeGarage.App;
 
 /// <summary>
 /// "demo-3d-icons": 40 sample cars, each drawn every frame by its own camera into its own render texture and
-/// shown in a grid, like the garage's live car icons. Logs the average frame time when the run ends, so that
+/// shown in a grid of raw images, like the garage's live car icons. Logs the average frame time when the run ends, so that
 /// <c>--frames N</c> measures the desktop host under that load (it lifts the frame cap to see the headroom).
 /// </summary>
 internal static class Demo3DIconsScene
@@ -22,15 +22,9 @@ internal static class Demo3DIconsScene
     {
         Application.TargetFrameRate = 240;
         new GameObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50, -35, 0);
-        var overlay = new GameObject("GridCamera").AddComponent<Camera>();
-        overlay.Orthographic = true;
-        overlay.OrthographicSize = 1f;
-        overlay.CullingMask = 1 << Demo3DScene.OverlayLayer;
-        overlay.BackgroundColor = Color.FromBytes(30, 34, 44);
-        overlay.Transform.Position = new Vector3(0, 0, -10);
-
-        int rows = (Count + Columns - 1) / Columns;
-        float cell = 2f * (9f / 16f) / Columns;
+        RenderSettings.BackgroundColor = Color.FromBytes(30, 34, 44);
+        var canvas = DemoCanvas.Create("UIRoot");
+        const float cell = 720f / Columns;
         for (int i = 0; i < Count; i++)
         {
             // Cars stand far apart so that each camera sees only its own.
@@ -44,19 +38,13 @@ internal static class Demo3DIconsScene
             var cam = new GameObject("IconCamera" + i).AddComponent<Camera>();
             cam.TargetTexture = rt;
             cam.FieldOfView = 40f;
-            cam.CullingMask = ~(1 << Demo3DScene.OverlayLayer);
             cam.BackgroundColor = Color.FromBytes(255, 236, 200);
             cam.FarClipPlane = 15f;
             cam.Transform.Position = spot + new Vector3(-5f, 3f, 5f);
             cam.Transform.LookAt(spot + new Vector3(0, 0.7f, 0));
 
             int col = i % Columns, row = i / Columns;
-            var tile = new GameObject("Icon" + i) { Layer = Demo3DScene.OverlayLayer };
-            tile.AddComponent<MeshFilter>().SharedMesh = Primitives.Plane(1, 1);
-            tile.AddComponent<MeshRenderer>().SharedMaterial = new Material(Color.White, "Icon" + i) { MainTexture = rt, Lit = false };
-            tile.Transform.Position = new Vector3(-9f / 16f + cell * (col + 0.5f), (rows / 2f - row - 0.5f) * cell, 0);
-            tile.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
-            tile.Transform.LocalScale = new Vector3(cell * 0.94f, 1, cell * 0.94f);
+            DemoCanvas.Picture(canvas, "Icon" + i, rt, new Vector2(0, 1), new Vector2(col * cell + 4, -40 - row * cell - 4), cell - 14, 3);
         }
         new GameObject("FrameTimeLog").AddComponent<FrameTimeLog>();
     }

@@ -7,14 +7,11 @@ namespace MergeGarage.App;
 
 /// <summary>
 /// "demo-3d": a lit, fogged 3D scene with the sample car on a turntable, a tube ring around it and a
-/// smoke puff, and the car seen again through a render texture shown as a picture in the top corner.
+/// smoke puff, and the car seen again through a render texture shown by a raw image on a canvas.
 /// </summary>
 public static class Demo3DScene
 {
     public const string SceneName = "demo-3d";
-
-    /// <summary>Layer of the screen-space picture of the render texture.</summary>
-    internal const int OverlayLayer = 8;
 
     public static void Register()
     {
@@ -35,7 +32,6 @@ public static class Demo3DScene
         var cam = new GameObject("Main Camera") { Tag = Tags.MainCamera }.AddComponent<Camera>();
         cam.BackgroundColor = sky;
         cam.FieldOfView = 55f;
-        cam.CullingMask = ~(1 << OverlayLayer);
         cam.Transform.Position = new Vector3(4.5f, 4.2f, -7.5f);
         cam.Transform.LookAt(new Vector3(0, 0.6f, 0));
 
@@ -72,7 +68,7 @@ public static class Demo3DScene
         smoke.StartSpeed = 0.8f;
         smoke.StartLifetime = 1.6f;
         smoke.StartSize = 0.18f;
-        smoke.EndSize = 0.6f;
+        smoke.EndSize = 1.1f;
         smoke.StartColor = new Color(0.85f, 0.85f, 0.9f, 0.7f);
         smoke.EndColor = new Color(0.9f, 0.9f, 0.95f, 0f);
         smoke.GravityModifier = -0.05f;
@@ -84,11 +80,11 @@ public static class Demo3DScene
         iconCam.TargetTexture = icon;
         iconCam.BackgroundColor = Color.FromBytes(255, 236, 200);
         iconCam.FieldOfView = 40f;
-        iconCam.CullingMask = ~(1 << OverlayLayer);
         iconCam.Depth = -1;
         iconCam.Transform.Position = new Vector3(-5.5f, 2.6f, 6.5f);
         iconCam.Transform.LookAt(new Vector3(0, 0.7f, 0));
 
-        RenderTexturePicture.Show(icon, "CarIcon");
+        var canvas = DemoCanvas.Create("UIRoot");
+        DemoCanvas.Picture(canvas, "CarIcon", icon, new Vector2(1, 1), new Vector2(-24, -24), 300);
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Tweening;
 
 namespace Engine.Tests.Animation;
 

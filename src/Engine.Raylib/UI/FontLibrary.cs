@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using Engine.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.UI;
+
+/// <summary>
+/// The UI font: a TTF found through fontconfig (or the file named by MERGEGARAGE_FONT), loaded with Latin and
+/// Cyrillic glyphs at a few pixel sizes; Raylib's own font when no TTF is found.
+/// </summary>
+internal static class FontLibrary
+{
+    /// <summary>The setting that names a TTF file to use instead of fontconfig's choice.</summary>
+    public const string FontSetting = "MERGEGARAGE_FONT";
+
+    private const int MeasureSize = 64;
+    private static readonly Dictionary<(FontStyle, int), Font> loaded = new();
+    private static readonly Dictionary<FontStyle, string?> paths = new();
+    private static readonly int[] codepoints = BuildCodepoints();
+    private static readonly HashSet<int> codepointSet = new(codepoints);
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
+        Range(0x20, 0x7E);    // ASCII
+        Range(0xA0, 0xFF);    // Latin-1
+        Range(0x400, 0x45F);  // Cyrillic
+        Range(0x2010, 0x2027); // dashes, quotes, ellipsis
+        list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x00D7]);
+        return list.Distinct().ToArray();
+    }
+
+    /// <summary>True when a TTF was found for the style (false: Raylib's own font is used).</summary>
+    public static bool HasTrueType(FontStyle style) => PathFor(style) != null;
+
+    public static bool HasGlyph(int codepoint, FontStyle style) =>
+        HasTrueType(style) ? codepointSet.Contains(codepoint) : codepoint is >= 0x20 and <= 0x7E;
+
+    /// <summary>The font for drawing at about <paramref name="pixelSize"/> pixels.</summary>
+    public static Font Get(FontStyle style, float pixelSize)
+    {
+        if (!HasTrueType(style)) return RL.GetFontDefault();
+        int bucket = Math.Clamp((int)MathF.Ceiling(pixelSize / 8f) * 8, 8, 160);
+        return Load(style, bucket);
+    }
+
+    /// <summary>The font the layout measures with.</summary>
+    public static Font MeasureFont(FontStyle style) => HasTrueType(style) ? Load(style, MeasureSize) : RL.GetFontDefault();
+
+    private static Font Load(FontStyle style, int size)
+    {
+        if (loaded.TryGetValue((style, size), out var f)) return f;
+        f = RL.LoadFontEx(PathFor(style)!, size, codepoints, codepoints.Length);
+        if (f.Texture.Id == 0)
+        {
+            Log.Warning($"Font '{PathFor(style)}' could not be loaded; using the built-in font.");
+            paths[style] = null;
+            return RL.GetFontDefault();
+        }
+        RL.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        loaded[(style, size)] = f;
+        return f;
+    }
+
+    private static string? PathFor(FontStyle style)
+    {
+        if (paths.TryGetValue(style, out var p)) return p;
+        p = Resolve(style);
+        paths[style] = p;
+        if (p != null) Log.Info($"UI font ({style}): '{p}'.");
+        else Log.Warning($"No TrueType font was found for {style} text; using the built-in font.");
+        return p;
+    }
+
+    private static string? Resolve(FontStyle style)
+    {
+        var setting = Environment.GetEnvironmentVariable(FontSetting);
+        if (!string.IsNullOrWhiteSpace(setting))
+        {
+            if (File.Exists(setting)) return setting;
+            Log.Warning($"The font file '{setting}' named by {FontSetting} does not exist; asking fontconfig.");
+        }
+        var pattern = style == FontStyle.Bold ? "sans-serif:bold:lang=ru" : "sans-serif:lang=ru";
+        try
+        {
+            // The pattern is ours, never user text, and goes as one argument (no shell).
+            var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            start.ArgumentList.Add("-f");
+            start.ArgumentList.Add("%{file}");
+            start.ArgumentList.Add(pattern);
+            using var proc = Process.Start(start);
+            if (proc == null) return null;
+            var output = proc.StandardOutput.ReadToEnd().Trim();
+            if (!proc.WaitForExit(3000)) { proc.Kill(); return null; }
+            bool isTrueType = output.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || output.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
+            return proc.ExitCode == 0 && isTrueType && File.Exists(output) ? output : null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
+
+    public static void Unload()
+    {
+        foreach (var f in loaded.Values) RL.UnloadFont(f);
+        loaded.Clear();
+        paths.Clear();
+    }
+}

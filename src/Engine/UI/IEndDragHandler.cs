@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Told when a drag ends with the release.</summary>
+public interface IEndDragHandler : IEventSystemHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

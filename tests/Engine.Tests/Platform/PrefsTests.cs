@@ -1,0 +1,57 @@
+using Engine.Hosting;
+
+namespace Engine.Tests.Platform;
+
+public class PrefsTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private string PrefsFile => Path.Combine(host.DataFolder, Prefs.FileName);
+
+    private static void Reload() => Prefs.Reset();
+
+    [Fact]
+    public void Values_survive_a_save_and_reload_with_their_kinds()
+    {
+        Prefs.SetInt("sum_count_", 42);
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.SetString("signInDateTime", "2026-12-30 08:00:00");
+        Prefs.SetString("gone", "x");
+        Prefs.DeleteKey("gone");
+        Prefs.Save();
+        Reload();
+
+        Assert.Equal(42, Prefs.GetInt("sum_count_"));
+        Assert.Equal(0.25f, Prefs.GetFloat("volume"));
+        Assert.Equal("2026-12-30 08:00:00", Prefs.GetString("signInDateTime"));
+        Assert.False(Prefs.HasKey("gone"));
+        Assert.Equal(-1, Prefs.GetInt("volume", -1)); // a float is not read as an int
+        Assert.False(File.Exists(PrefsFile + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"k\": 5}")]
+    [InlineData("{\"k\": {\"int\": \"text\"}}")]
+    [InlineData("{\"k\": {\"colour\": 1}}")]
+    public void A_corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(PrefsFile, content);
+        using var log = Log.Capture();
+        Reload();
+
+        Assert.False(Prefs.HasKey("k"));
+        Assert.True(log.Contains("unreadable", LogLevel.Error));
+        var kept = Directory.GetFiles(host.DataFolder, Prefs.FileName + ".bad-*");
+        Assert.Single(kept);
+        Assert.Equal(content, File.ReadAllText(kept[0]));
+
+        Prefs.SetInt("k", 1);
+        Prefs.Save();
+        Reload();
+        Assert.Equal(1, Prefs.GetInt("k"));
+    }
+}

@@ -1,0 +1,159 @@
+using System.Collections;
+using Engine.Hosting;
+
+namespace Engine.Tests.Timing;
+
+public class RoutineTests : IDisposable
+{
+    private readonly HeadlessHost host = new(frameDelta: 0.25f);
+    private readonly Runner runner = new GameObject("Runner").AddComponent<Runner>();
+
+    public void Dispose() => host.Dispose();
+
+    public sealed class Runner : Behaviour;
+
+    private static IEnumerator Mark(List<string> seen, object? wait, string label)
+    {
+        seen.Add("start");
+        yield return wait;
+        seen.Add(label);
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_yield_at_once_and_a_null_wait_resumes_next_frame()
+    {
+        var seen = new List<string>();
+        runner.StartCoroutine(Mark(seen, null, "after"));
+        Assert.Equal(new[] { "start" }, seen);
+        host.Step();
+        Assert.Equal(new[] { "start", "after" }, seen);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_game_time_waits_stop_and_real_time_waits_go_on()
+    {
+        var scaled = new List<string>();
+        var real = new List<string>();
+        runner.StartCoroutine(Mark(scaled, new WaitForSeconds(0.5f), "scaled"));
+        runner.StartCoroutine(Mark(real, new WaitForSecondsRealtime(0.5f), "real"));
+        Engine.Time.TimeScale = 0f;
+        host.Step(4);
+        Assert.Contains("real", real);
+        Assert.DoesNotContain("scaled", scaled);
+
+        Engine.Time.TimeScale = 1f;
+        host.Step(2);
+        Assert.Contains("scaled", scaled);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.75f, 3)]
+    [InlineData(0.25f, 1)]
+    public void A_game_time_wait_resumes_on_the_first_frame_that_reaches_it(float seconds, int frames)
+    {
+        var seen = new List<string>();
+        runner.StartCoroutine(Mark(seen, new WaitForSeconds(seconds), "done"));
+        host.Step(frames - 1);
+        Assert.DoesNotContain("done", seen);
+        host.Step();
+        Assert.Contains("done", seen);
+    }
+
+    [Fact]
+    public void End_of_frame_waits_resume_in_the_same_frame_after_LateUpdate()
+    {
+        var seen = new List<string>();
+        var probe = new GameObject("Probe").AddComponent<LateProbe>();
+        probe.Seen = seen;
+        host.Step();
+        probe.StartCoroutine(EndOfFrame(seen));
+        host.Step();
+        Assert.Equal(new[] { "late@1", "late@2", "eof@2" }, seen);
+    }
+
+    private static IEnumerator EndOfFrame(List<string> seen)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        seen.Add($"eof@{Engine.Time.FrameCount}");
+    }
+
+    public sealed class LateProbe : Behaviour
+    {
+        public List<string> Seen = new();
+        protected override void LateUpdate() => Seen.Add($"late@{Engine.Time.FrameCount}");
+    }
+
+    [Fact]
+    public void A_routine_hosted_on_another_object_dies_when_that_object_is_deactivated()
+    {
+        var other = new GameObject("Other").AddComponent<Runner>();
+        var seen = new List<string>();
+        other.StartCoroutine(Mark(seen, new WaitForSeconds(0.5f), "done"));
+        other.GameObject.SetActive(false);
+        other.GameObject.SetActive(true);
+        host.Step(4);
+        Assert.DoesNotContain("done", seen);
+    }
+
+    [Fact]
+    public void A_routine_dies_with_its_destroyed_host_and_a_stopped_one_never_resumes()
+    {
+        var seen = new List<string>();
+        var other = new GameObject("Other").AddComponent<Runner>();
+        other.StartCoroutine(Mark(seen, new WaitForSeconds(0.5f), "destroyed-host"));
+        var stopped = runner.StartCoroutine(Mark(seen, null, "stopped"));
+        EngineObject.Destroy(other.GameObject);
+        runner.StopCoroutine(stopped);
+        host.Step(3);
+        Assert.Equal(new[] { "start", "start" }, seen);
+    }
+
+    [Fact]
+    public void Nested_routines_run_inside_their_caller_and_a_throwing_routine_is_logged()
+    {
+        using var log = Log.Capture();
+        var seen = new List<string>();
+        IEnumerator Outer()
+        {
+            yield return Mark(seen, null, "inner");
+            seen.Add("outer");
+            throw new InvalidOperationException("routine broke");
+        }
+        runner.StartCoroutine(Outer());
+        host.Step(2);
+        Assert.Equal(new[] { "start", "inner", "outer" }, seen);
+        Assert.True(log.Contains("routine broke", LogLevel.Error));
+    }
+
+    [Fact]
+    public void Invoke_fires_once_after_its_delay_and_repeating_calls_keep_their_period_until_cancelled()
+    {
+        int once = 0, repeated = 0;
+        void Once() => once++;
+        void Repeat() => repeated++;
+        runner.Invoke(Once, 0.5f);
+        runner.InvokeRepeating(Repeat, 0.25f, 0.5f);
+        host.Step(1);               // t = 0.25
+        Assert.Equal((0, 1), (once, repeated));
+        host.Step(1);               // t = 0.5
+        Assert.Equal((1, 1), (once, repeated));
+        host.Step(3);               // t = 1.25: calls at 0.75 and 1.25
+        Assert.Equal((1, 3), (once, repeated));
+        Assert.True(runner.IsInvoking(Repeat));
+
+        runner.CancelInvoke(Repeat);
+        host.Step(4);
+        Assert.Equal((1, 3), (once, repeated));
+        Assert.False(runner.IsInvoking());
+    }
+
+    [Fact]
+    public void Very_long_frames_are_capped()
+    {
+        host.FrameDelta = 5f;
+        host.Step();
+        Assert.Equal(Engine.Time.MaxFrameDelta, Engine.Time.DeltaTime, 5);
+        Assert.Equal(5f, Engine.Time.RealTime, 3);
+    }
+}

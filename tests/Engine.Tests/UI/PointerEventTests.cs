@@ -1,0 +1,199 @@
+using Engine.Hosting;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public class PointerEventTests
+{
+    private sealed class Recorder : EventTrigger
+    {
+        public readonly List<string> Events = new();
+        public override void OnPointerDown(PointerEventData e) => Events.Add("down");
+        public override void OnPointerUp(PointerEventData e) => Events.Add("up");
+        public override void OnPointerClick(PointerEventData e) => Events.Add("click");
+        public override void OnPointerEnter(PointerEventData e) => Events.Add("enter");
+        public override void OnPointerExit(PointerEventData e) => Events.Add("exit");
+        public override void OnSelect(BaseEventData e) => Events.Add("select");
+        public override void OnDeselect(BaseEventData e) => Events.Add("deselect");
+        public override void OnBeginDrag(PointerEventData e) => Events.Add("begin");
+        public override void OnDrag(PointerEventData e) => Events.Add("drag");
+        public override void OnEndDrag(PointerEventData e) => Events.Add("end:" + e.PointerCurrentRaycast.GameObject?.Name);
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_the_same_object()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var clicks = new List<string>();
+        UiFixture.Button("a", canvas.Transform, new(-100, 0), new(100, 100), clicks);
+        UiFixture.Button("b", canvas.Transform, new(100, 0), new(100, 100), clicks);
+        host.Step();
+
+        host.Click("Canvas/a");
+        Assert.Equal(["a"], clicks);
+        host.PressAt(UiFixture.Screen(new(-100, 0)));
+        host.DragTo(UiFixture.Screen(new(100, 0)));
+        host.Release();
+        Assert.Equal(["a"], clicks);
+    }
+
+    [Fact]
+    public void Listeners_that_throw_are_logged_and_the_others_still_run()
+    {
+        using var host = new HeadlessHost();
+        using var log = Log.Capture();
+        var canvas = UiFixture.Canvas();
+        var button = UiFixture.Button("btn", canvas.Transform, Vector2.Zero, new(100, 100));
+        int ran = 0;
+        button.OnClick.AddListener(() => throw new InvalidOperationException("listener broke"));
+        button.OnClick.AddListener(() => ran++);
+        host.Step();
+        host.Click("Canvas/btn");
+        Assert.Equal(1, ran);
+        Assert.True(log.Contains("listener broke", LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_button_that_is_not_interactable_or_under_a_disabled_group_does_not_click_and_shows_its_press()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var clicks = new List<string>();
+        var group = UiFixture.Rect("group", canvas.Transform, Vector2.Zero, new(400, 400)).GameObject.AddComponent<CanvasGroup>();
+        var button = UiFixture.Button("btn", group.Transform, Vector2.Zero, new(100, 100), clicks);
+        host.Step();
+
+        host.Press("Canvas/group/btn");
+        Assert.Equal(ColorBlock.Default.Pressed, button.TargetGraphic!.StateTint);
+        host.Release();
+        group.Interactable = false;
+        host.Click("Canvas/group/btn");
+        group.Interactable = true;
+        button.Interactable = false;
+        host.Click("Canvas/group/btn");
+        Assert.Equal(["btn"], clicks);
+        Assert.Equal(ColorBlock.Default.Disabled, button.TargetGraphic.StateTint);
+    }
+
+    [Fact]
+    public void Enter_exit_down_up_click_and_select_arrive_in_order()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var image = UiFixture.Image("cell", canvas.Transform, Vector2.Zero, new(100, 100));
+        var rec = image.GameObject.AddComponent<Recorder>();
+        UiFixture.Image("elsewhere", canvas.Transform, new(0, 300), new(100, 100));
+        host.Step();
+
+        host.Click("Canvas/cell");
+        Assert.Equal(["enter", "select", "down", "up", "click"], rec.Events);
+        rec.Events.Clear();
+        host.Click("Canvas/elsewhere");
+        Assert.Equal(["exit", "deselect"], rec.Events);
+    }
+
+    [Fact]
+    public void A_press_moves_past_the_threshold_before_it_becomes_a_drag()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var rec = UiFixture.Image("slot", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<Recorder>();
+        UiFixture.Image("target", canvas.Transform, new(200, 0), new(100, 100));
+        host.Step();
+
+        var start = UiFixture.Screen(Vector2.Zero);
+        host.PressAt(start);
+        host.DragTo(start + new Vector2(6, 0), 2);
+        Assert.DoesNotContain("begin", rec.Events);
+        host.DragTo(UiFixture.Screen(new(200, 0)), 4);
+        host.Release();
+        Assert.Equal(1, rec.Events.Count(e => e == "begin"));
+        Assert.Contains("drag", rec.Events);
+        Assert.Equal("end:target", rec.Events[^1]);
+        Assert.DoesNotContain("click", rec.Events);
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_cell_goes_to_its_scroll_view_and_the_cell_gets_no_click()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var (scroll, content) = ScrollRectTests.List(canvas, rows: 10);
+        var clicks = new List<string>();
+        var cell = UiFixture.Button("cell", content, new(0, -50), new(200, 100), clicks);
+        ((RectTransform)cell.Transform).AnchorMin = ((RectTransform)cell.Transform).AnchorMax = new Vector2(0.5f, 1f);
+        host.Step();
+
+        var before = content.AnchoredPosition.Y;
+        host.Drag("Canvas/list/Viewport/Content/cell", new Vector2(0, 120), 6);
+        Assert.Empty(clicks);
+        Assert.True(content.AnchoredPosition.Y > before + 100f);
+        Assert.False(scroll.IsDragging);
+    }
+
+    [Fact]
+    public void Every_tap_reaches_the_global_hook_even_where_no_widget_is()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        UiFixture.Button("btn", canvas.Transform, Vector2.Zero, new(100, 100));
+        var taps = new List<Vector2>();
+        EventSystem.ScreenTapped += taps.Add;
+        host.Step();
+        host.Click("Canvas/btn");
+        host.ClickAt(new Vector2(10, 10));
+        host.PressAt(new Vector2(10, 10));
+        host.DragBy(new Vector2(0, 200));
+        host.Release();
+        Assert.Equal([new Vector2(360, 640), new Vector2(10, 10)], taps);
+    }
+
+    [Fact]
+    public void Clicking_a_path_that_is_not_there_names_the_path()
+    {
+        using var host = new HeadlessHost();
+        UiFixture.Canvas();
+        var e = Assert.Throws<InvalidOperationException>(() => host.Click("Canvas/missing"));
+        Assert.Contains("Canvas/missing", e.Message);
+    }
+
+    [Fact]
+    public void A_cell_that_handles_drags_itself_keeps_the_drag_and_the_scroll_view_stays()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var (_, content) = ScrollRectTests.List(canvas, rows: 10);
+        var slot = UiFixture.Image("slot", content, new(0, -50), new(200, 100));
+        ((RectTransform)slot.Transform).AnchorMin = ((RectTransform)slot.Transform).AnchorMax = new Vector2(0.5f, 1f);
+        var rec = slot.GameObject.AddComponent<Recorder>();
+        host.Step();
+
+        host.Drag("Canvas/list/Viewport/Content/slot", new Vector2(0, 120), 6);
+        Assert.Contains("begin", rec.Events);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void The_selected_object_hears_update_select_every_frame_until_another_press()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var ticks = UiFixture.Image("picked", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<UpdateCounter>();
+        host.Step();
+        host.Click("Canvas/picked");
+        int after = ticks.Count;
+        host.Step(3);
+        Assert.Equal(after + 3, ticks.Count);
+        host.ClickAt(new Vector2(5, 5));
+        int stopped = ticks.Count;
+        host.Step(3);
+        Assert.Equal(stopped, ticks.Count);
+    }
+
+    private sealed class UpdateCounter : EventTrigger
+    {
+        public int Count;
+        public override void OnUpdateSelected(BaseEventData eventData) => Count++;
+    }
+}
