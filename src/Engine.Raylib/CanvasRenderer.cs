@@ -39,6 +39,7 @@ internal static class CanvasRenderer
                     case Text text: DrawText(text, item); break;
                 }
             }
+            SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
             // 3D objects on a UI layer sit on the canvas whose camera draws them.
             if (layer.Canvas.WorldCamera is Engine.Rendering.Camera { DrawnWithCanvas: true, IsActiveAndEnabled: true } cam) { SetScissor(null); SceneRenderer.DrawCamera(cam); }
         }

@@ -197,6 +197,59 @@ internal static class SceneRenderer
 
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
+    /// <summary>
+    /// Draws the particle effects marked <c>DrawOnCanvas</c> that belong to <paramref name="canvas"/>'s layer, in
+    /// canvas units (y up, origin at the screen centre) scaled by <paramref name="scale"/> pixels per unit.
+    /// </summary>
+    /// <remarks>The canvas renderer calls this after the widgets of each canvas layer, in its 2D state.</remarks>
+    public static void DrawCanvasParticles(Engine.UI.Canvas canvas, int width, int height, float scale)
+    {
+        var effects = ParticleEffect.Live;
+        bool begun = false;
+        for (int e = 0; e < effects.Count; e++)
+        {
+            var fx = effects[e];
+            if (!fx.DrawOnCanvas || fx.ParticleCount == 0 || !ReferenceEquals(LayerCanvas(fx), canvas)) continue;
+            if (!begun)
+            {
+                if (!EnsureShader()) return;
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+                Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+                Rlgl.SetTexture(puff.Id);
+                begun = true;
+            }
+            bool local = fx.SimulationSpace == ParticleSpace.Local;
+            var toWorld = fx.Transform.LocalToWorld;
+            foreach (ref readonly var p in fx.Particles)
+            {
+                var w = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+                float x = width / 2f + w.X * scale, y = height / 2f - w.Y * scale, s = fx.SizeAt(p) * 0.5f * scale;
+                var c = RaylibHost.ToRaylib(fx.ColorAt(p));
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin(Quads);
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(x - s, y - s);
+                Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(x - s, y + s);
+                Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(x + s, y + s);
+                Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(x + s, y - s);
+                Rlgl.End();
+            }
+        }
+        if (!begun) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>The canvas whose layer draws an effect: its nearest canvas, or the one above that sorts on its own.</summary>
+    private static Engine.UI.Canvas? LayerCanvas(ParticleEffect fx)
+    {
+        var c = fx.GetComponentInParent<Engine.UI.Canvas>();
+        while (c != null && !c.IsRootCanvas && !c.OverrideSorting) c = c.ParentCanvas;
+        return c;
+    }
+
     public static void Unload()
     {
         meshes.Unload();

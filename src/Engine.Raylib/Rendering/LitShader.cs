@@ -96,6 +96,14 @@ internal sealed class LitShader
     public void SetScene(Vector3[] directions, Vector3[] colors, int count, Color ambientLight, bool fog, Color fogTint, float fogStart, float fogEnd)
     {
         int n = Math.Min(MaxLights, count);
+        // Every camera of a frame sees the same lights and fog; upload them only when they change.
+        var key = (n, ambientLight, fog, fogTint, fogStart, fogEnd);
+        bool same = key.Equals(lastScene);
+        for (int i = 0; same && i < n; i++) same = directions[i] == lastDirections[i] && colors[i] == lastColors[i];
+        if (same) return;
+        lastScene = key;
+        Array.Copy(directions, lastDirections, n);
+        Array.Copy(colors, lastColors, n);
         RL.SetShaderValue(Shader, lightCount, n, ShaderUniformDataType.Int);
         if (n > 0)
         {
@@ -127,6 +135,9 @@ internal sealed class LitShader
     }
 
     private Vector4 lastTransform = new(float.NaN);
+    private (int, Color, bool, Color, float, float)? lastScene;
+    private readonly Vector3[] lastDirections = new Vector3[MaxLights];
+    private readonly Vector3[] lastColors = new Vector3[MaxLights];
     private int lastLit = -1;
 
     public void Unload() => RL.UnloadShader(Shader);

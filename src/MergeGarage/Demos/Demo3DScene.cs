@@ -86,5 +86,21 @@ public static class Demo3DScene
 
         var canvas = DemoCanvas.Create("UIRoot");
         DemoCanvas.Picture(canvas, "CarIcon", icon, new Vector2(1, 1), new Vector2(-24, -24), 300);
+
+        // Sparkles rising from the picture, drawn on the canvas in canvas units.
+        var sparkles = new GameObject("Sparkles").AddComponent<ParticleEffect>();
+        sparkles.Transform.SetParent(canvas, false);
+        sparkles.Transform.LocalPosition = new Vector3(190, 300, 0);
+        sparkles.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
+        sparkles.DrawOnCanvas = true;
+        sparkles.EmissionRate = 30f;
+        sparkles.ConeAngle = 50f;
+        sparkles.ShapeRadius = 60f;
+        sparkles.StartSpeed = 160f;
+        sparkles.StartLifetime = 1.2f;
+        sparkles.StartSize = 40f;
+        sparkles.EndSize = 12f;
+        sparkles.StartColor = Color.FromBytes(255, 230, 120);
+        sparkles.EndColor = Color.FromBytes(255, 160, 60, 0);
     }
 }

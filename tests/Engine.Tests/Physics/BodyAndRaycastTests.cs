@@ -35,6 +35,30 @@ public class BodyAndRaycastTests
         Assert.Equal(-9.81f, body.Velocity.Y, 3);
     }
 
+    [Theory]
+    [InlineData(ForceMode.Force, 2f, 0.01f)]        // 1 N on 2 kg for one 0.02 s step
+    [InlineData(ForceMode.Acceleration, 2f, 0.02f)] // mass ignored
+    [InlineData(ForceMode.Impulse, 2f, 0.5f)]       // 1 N·s on 2 kg, at once
+    [InlineData(ForceMode.VelocityChange, 2f, 1f)]
+    public void Add_force_follows_its_mode_and_kinematic_bodies_ignore_it(ForceMode mode, float mass, float expectedSpeed)
+    {
+        using var host = new HeadlessHost(frameDelta: 0.02f);
+        var body = new GameObject("Cart").AddComponent<Rigidbody>();
+        body.UseGravity = false;
+        body.Mass = mass;
+        var pinned = new GameObject("Pinned").AddComponent<Rigidbody>();
+        pinned.IsKinematic = true;
+
+        body.AddForce(Vector3.UnitX, mode);
+        pinned.AddForce(Vector3.UnitX, mode);
+        host.Step();
+
+        Assert.Equal(expectedSpeed, body.Velocity.X, 4);
+        Assert.Equal(Vector3.Zero, pinned.Velocity);
+        host.Step();
+        Assert.Equal(expectedSpeed, body.Velocity.X, 4); // a force lasts one step
+    }
+
     [Fact]
     public void A_falling_body_lands_on_a_static_box_and_reports_one_collision_with_its_name_and_tag()
     {
