@@ -22,6 +22,7 @@ internal static class SceneRenderer
     private static Raylib_cs.Material material;
     private static readonly GpuMeshes meshes = new();
     private static readonly GpuTextures textures = new();
+    private static readonly IconAtlas atlas = new();
     private static readonly List<MeshRenderer> visible = new(256);
     private static readonly List<(MeshRenderer Renderer, float Distance)> transparent = new(64);
     private static readonly Vector3[] lightDirs = new Vector3[LitShader.MaxLights];
@@ -35,10 +36,16 @@ internal static class SceneRenderer
         {
             var cam = cameras[i];
             if (cam.TargetTexture is not { } rt || !textures.TryGetTarget(rt, out var target)) continue;
+            if (IconAtlas.Fits(rt))
+            {
+                atlas.Add(cam, target, rt.Width, rt.Height);
+                continue;
+            }
             RL.BeginTextureMode(target);
             DrawCamera(cam);
             RL.EndTextureMode();
         }
+        atlas.Flush();
     }
 
     /// <summary>Draws the cameras that render to the game screen (inside the game's render target).</summary>
@@ -254,6 +261,7 @@ internal static class SceneRenderer
     {
         meshes.Unload();
         textures.Unload();
+        atlas.Unload();
         if (shader != null)
         {
             shader.Unload();

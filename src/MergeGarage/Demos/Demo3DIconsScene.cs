@@ -9,18 +9,25 @@ namespace MergeGarage.App;
 /// <summary>
 /// "demo-3d-icons": 40 sample cars, each drawn every frame by its own camera into its own render texture and
 /// shown in a grid of raw images, like the garage's live car icons. Logs the average frame time when the run ends, so that
-/// <c>--frames N</c> measures the desktop host under that load (it lifts the frame cap to see the headroom).
+/// <c>--frames N</c> measures the desktop host under that load: at the usual 60 fps cap, or uncapped.
 /// </summary>
 internal static class Demo3DIconsScene
 {
     public const string SceneName = "demo-3d-icons";
+
+    /// <summary>The same load without the 60 fps cap, to see the headroom.</summary>
+    public const string UncappedSceneName = "demo-3d-icons-uncapped";
     private const int Count = 40, Columns = 5;
 
-    public static void Register() => SceneManager.Register(SceneName, _ => Build());
-
-    private static void Build()
+    public static void Register()
     {
-        Application.TargetFrameRate = 240;
+        SceneManager.Register(SceneName, _ => Build(60));
+        SceneManager.Register(UncappedSceneName, _ => Build(240));
+    }
+
+    private static void Build(int frameRate)
+    {
+        Application.TargetFrameRate = frameRate;
         new GameObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50, -35, 0);
         RenderSettings.BackgroundColor = Color.FromBytes(30, 34, 44);
         var canvas = DemoCanvas.Create("UIRoot");
@@ -54,7 +61,7 @@ internal static class Demo3DIconsScene
     {
         private const int WarmUpFrames = 30;
         private readonly Stopwatch clock = new();
-        private int frames;
+        private int frames, slow;
         private double worst;
         private double last;
 
@@ -65,6 +72,7 @@ internal static class Demo3DIconsScene
             if (frames <= WarmUpFrames) return;
             double now = clock.Elapsed.TotalMilliseconds;
             worst = Math.Max(worst, now - last);
+            if (now - last > 1000.0 / 60.0 + 1.0) slow++;
             last = now;
         }
 
@@ -74,7 +82,7 @@ internal static class Demo3DIconsScene
             if (measured <= 0) return;
             double avg = clock.Elapsed.TotalMilliseconds / measured;
             Log.Info(string.Format(CultureInfo.InvariantCulture,
-                "{0} render textures: average frame time {1:0.00} ms over {2} frames (worst {3:0.00} ms).", Count, avg, measured, worst));
+                "{0} render textures: average frame time {1:0.00} ms over {2} frames (worst {3:0.00} ms, {4} frames over 17.7 ms).", Count, avg, measured, worst, slow));
         }
     }
 }
