@@ -17,13 +17,6 @@ public sealed class Light : Behaviour
     /// <summary>The world direction the light travels in.</summary>
     public Vector3 Direction => Transform.Forward;
 
-    /// <summary>Diffuse light a surface with <paramref name="normal"/> receives from this light.</summary>
-    public Color Shade(Vector3 normal)
-    {
-        float d = MathF.Max(0f, Vector3.Dot(Vector3.Normalize(normal), -Direction)) * Intensity;
-        return new Color(Color.R * d, Color.G * d, Color.B * d);
-    }
-
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);
