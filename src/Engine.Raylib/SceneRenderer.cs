@@ -36,7 +36,7 @@ internal static class SceneRenderer
         {
             var cam = cameras[i];
             if (cam.TargetTexture is not { } rt || !textures.TryGetTarget(rt, out var target)) continue;
-            if (IconAtlas.Fits(rt))
+            if (IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor)
             {
                 atlas.Add(cam, target, rt.Width, rt.Height);
                 continue;
@@ -64,11 +64,14 @@ internal static class SceneRenderer
 
     /// <summary>Clears as the camera says and draws what it sees into the current target.</summary>
     /// <remarks>The canvas renderer calls this for a camera marked <c>DrawnWithCanvas</c>.</remarks>
-    public static void DrawCamera(Engine.Rendering.Camera cam)
+    public static void DrawCamera(Engine.Rendering.Camera cam) => DrawCamera(cam, cam.ClearFlags);
+
+    /// <summary>Draws what the camera sees after clearing as <paramref name="clear"/> says.</summary>
+    internal static void DrawCamera(Engine.Rendering.Camera cam, CameraClearFlags clear)
     {
         if (!EnsureShader()) return;
         // A camera drawn with a canvas never wipes the widgets below it.
-        var clear = cam.DrawnWithCanvas && cam.ClearFlags == CameraClearFlags.SolidColor ? CameraClearFlags.Depth : cam.ClearFlags;
+        if (cam.DrawnWithCanvas && clear == CameraClearFlags.SolidColor) clear = CameraClearFlags.Depth;
         switch (clear)
         {
             case CameraClearFlags.SolidColor:

@@ -28,7 +28,7 @@ internal sealed class IconAtlas
 
     public static bool Fits(Engine.Rendering.RenderTexture rt) => rt.Width <= MaxCell && rt.Height <= MaxCell;
 
-    /// <summary>Queues a camera; draws the queued ones first when the page is full.</summary>
+    /// <summary>Queues a camera that clears to its background colour; draws the queued ones first when the page is full.</summary>
     public void Add(Engine.Rendering.Camera camera, RenderTexture2D target, int w, int h)
     {
         if (cursorX + w > Size)
@@ -50,16 +50,21 @@ internal sealed class IconAtlas
         {
             if (page.Id == 0) page = RL.LoadRenderTexture(Size, Size);
             RL.BeginTextureMode(page);
-            Rlgl.EnableScissorTest();
+            // One whole clear is cheap; a clear limited to a cell is a drawn quad with a costly state change.
+            // So: clear all depth at once, then paint every cell's background in one batch of plain quads.
+            RL.ClearBackground(Raylib_cs.Color.Blank);
+            Rlgl.DisableColorBlend();
+            foreach (var c in cells) // the page's 2D view runs top down; cells are placed bottom up
+                RL.DrawRectangle(c.X, Size - c.Y - c.H, c.W, c.H, RaylibHost.ToRaylib(c.Camera.BackgroundColor));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
             foreach (var c in cells)
             {
                 Rlgl.DrawRenderBatchActive();
                 Rlgl.Viewport(c.X, c.Y, c.W, c.H);
-                Rlgl.Scissor(c.X, c.Y, c.W, c.H);
-                SceneRenderer.DrawCamera(c.Camera);
+                SceneRenderer.DrawCamera(c.Camera, Engine.Rendering.CameraClearFlags.Nothing);
             }
             Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableScissorTest();
             RL.EndTextureMode();
             foreach (var c in cells)
             {
