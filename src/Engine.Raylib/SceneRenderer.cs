@@ -23,6 +23,7 @@ internal static class SceneRenderer
     private static readonly GpuMeshes meshes = new();
     private static readonly GpuTextures textures = new();
     private static readonly IconAtlas atlas = new();
+    private static readonly HashSet<Engine.Rendering.Camera> drawnWithCanvas = new();
     private static readonly List<MeshRenderer> visible = new(256);
     private static readonly List<(MeshRenderer Renderer, float Distance)> transparent = new(64);
     private static readonly Vector3[] lightDirs = new Vector3[LitShader.MaxLights];
@@ -51,6 +52,7 @@ internal static class SceneRenderer
     /// <summary>Draws the cameras that render to the game screen (inside the game's render target).</summary>
     public static void Draw(int width, int height)
     {
+        drawnWithCanvas.Clear();
         var cameras = Engine.Rendering.Camera.AllCameras;
         for (int i = 0; i < cameras.Count; i++)
         {
@@ -65,6 +67,18 @@ internal static class SceneRenderer
     /// <summary>Clears as the camera says and draws what it sees into the current target.</summary>
     /// <remarks>The canvas renderer calls this for a camera marked <c>DrawnWithCanvas</c>.</remarks>
     public static void DrawCamera(Engine.Rendering.Camera cam) => DrawCamera(cam, cam.ClearFlags);
+
+    /// <summary>
+    /// Draws the UI camera of <paramref name="canvas"/> when it is marked <c>DrawnWithCanvas</c>, once per frame:
+    /// after the lowest canvas layer that uses it, so that later layers (pop-ups) still cover its objects.
+    /// </summary>
+    /// <remarks>The canvas renderer calls this after the widgets of each layer.</remarks>
+    public static void DrawCanvasCamera(Engine.UI.Canvas canvas)
+    {
+        if (canvas.WorldCamera is not Engine.Rendering.Camera { DrawnWithCanvas: true, IsActiveAndEnabled: true } cam) return;
+        if (cam.TargetTexture != null || !drawnWithCanvas.Add(cam)) return;
+        DrawCamera(cam);
+    }
 
     /// <summary>Draws what the camera sees after clearing as <paramref name="clear"/> says.</summary>
     internal static void DrawCamera(Engine.Rendering.Camera cam, CameraClearFlags clear)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Particles;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace MergeGarage.App;
 
@@ -12,6 +13,9 @@ namespace MergeGarage.App;
 public static class Demo3DScene
 {
     public const string SceneName = "demo-3d";
+
+    /// <summary>The layer of the showcase car that the canvas's camera draws.</summary>
+    private const int ShowcaseLayer = 9;
 
     public static void Register()
     {
@@ -32,6 +36,7 @@ public static class Demo3DScene
         var cam = new GameObject("Main Camera") { Tag = Tags.MainCamera }.AddComponent<Camera>();
         cam.BackgroundColor = sky;
         cam.FieldOfView = 55f;
+        cam.CullingMask = ~(1 << ShowcaseLayer);
         cam.Transform.Position = new Vector3(4.5f, 4.2f, -7.5f);
         cam.Transform.LookAt(new Vector3(0, 0.6f, 0));
 
@@ -80,11 +85,36 @@ public static class Demo3DScene
         iconCam.TargetTexture = icon;
         iconCam.BackgroundColor = Color.FromBytes(255, 236, 200);
         iconCam.FieldOfView = 40f;
+        iconCam.CullingMask = ~(1 << ShowcaseLayer);
         iconCam.Depth = -1;
         iconCam.Transform.Position = new Vector3(-5.5f, 2.6f, 6.5f);
         iconCam.Transform.LookAt(new Vector3(0, 0.7f, 0));
 
         var canvas = DemoCanvas.Create("UIRoot");
+
+        // A showcase car on a UI layer, drawn by the canvas's own camera on top of a panel of that canvas.
+        var panel = new GameObject("ShowcasePanel").AddComponent<RectTransform>();
+        panel.Transform.SetParent(canvas, false);
+        panel.AnchorMin = new Vector2(0.5f, 0f);
+        panel.AnchorMax = new Vector2(0.5f, 0f);
+        panel.Pivot = new Vector2(0.5f, 0f);
+        panel.AnchoredPosition = new Vector2(0, 24);
+        panel.SizeDelta = new Vector2(420, 190);
+        panel.GameObject.AddComponent<Image>().Color = new Color(0.1f, 0.12f, 0.2f, 0.85f);
+        var uiCam = new GameObject("UICamera").AddComponent<Camera>();
+        uiCam.CullingMask = 1 << ShowcaseLayer;
+        uiCam.ClearFlags = CameraClearFlags.Depth;
+        uiCam.DrawnWithCanvas = true;
+        uiCam.FieldOfView = 30f;
+        uiCam.Depth = 5;
+        uiCam.Transform.Position = new Vector3(0, -100, -10);
+        canvas.GetComponent<Canvas>()!.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.GetComponent<Canvas>()!.WorldCamera = uiCam;
+        var showcase = SampleCar.Build("ShowcaseCar", Color.FromBytes(250, 200, 40), ShowcaseLayer);
+        showcase.Transform.Position = new Vector3(0, -102.45f, 0);
+        showcase.Transform.LocalScale = new Vector3(0.3f);
+        showcase.Transform.LocalEulerAngles = new Vector3(0, 35, 0);
+        showcase.AddComponent<Turntable>().Speed = 60f;
         DemoCanvas.Picture(canvas, "CarIcon", icon, new Vector2(1, 1), new Vector2(-24, -24), 300);
 
         // Sparkles rising from the picture, drawn on the canvas in canvas units.
