@@ -18,7 +18,7 @@ public static class RaylibHost
     public static int Run(RaylibHostOptions options)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow); // no multisampling: the game draws into its own target, the window only shows it
         RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!RL.IsWindowReady())
         {
