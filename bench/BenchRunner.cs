@@ -9,6 +9,7 @@ public static class BenchRunner
     private static readonly Dictionary<string, Func<bool>> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameBench.Run,
+        ["mesh"] = MeshBench.Run,
         ["ui"] = UiBench.Run,
         ["data"] = DataBench.Run,
         ["callchain"] = CallChainBench.Run,

@@ -39,6 +39,10 @@ internal static class CanvasRenderer
                     case Text text: DrawText(text, item); break;
                 }
             }
+            SetScissor(null);
+            SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
+            // 3D objects on a UI layer sit on the canvas whose camera draws them.
+            SceneRenderer.DrawCanvasCamera(layer.Canvas);
         }
         SetScissor(null);
     }

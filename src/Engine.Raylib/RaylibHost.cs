@@ -18,7 +18,7 @@ public static class RaylibHost
     public static int Run(RaylibHostOptions options)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow); // no multisampling: the game draws into its own target, the window only shows it
         RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
         if (!RL.IsWindowReady())
         {
@@ -146,7 +146,13 @@ public static class RaylibHost
         RL.ClearBackground(Raylib_cs.Color.Black);
         var src = new Rectangle(0, 0, gameTarget.Texture.Width, -gameTarget.Texture.Height);
         var dst = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        // Translucent widgets leave the target's alpha below 1; shown with blending, the black behind
+        // would darken them. The game screen is opaque, so it is copied without blending.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         RL.DrawTexturePro(gameTarget.Texture, src, dst, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         RL.EndDrawing();
     }
 

@@ -16,6 +16,7 @@ public static class GameLauncher
         Application.Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
         GameSetup.Register();
+        Demo3DScene.Register();
         Demos.UiDemoScene.Register();
         var scene = options.Scene ?? GameSetup.StartScene;
         if (!SceneManager.IsRegistered(scene))
