@@ -20,6 +20,7 @@ public static class ShellState
         TouchTool.Reset();
         CommonUtils.Reset();
         Singleton<DebugLogger>.Clear();
+        FogMgr.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();
     }
 }
