@@ -27,6 +27,7 @@ public static class RaylibHost
         }
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back button
         RL.SetWindowMinSize(180, 320);
+        Clipboard.Backend = (() => RL.GetClipboardText_() ?? "", text => RL.SetClipboardText(text));
         var audio = RaylibAudio.TryOpen();
         AudioOutput.Backend = audio;
 
@@ -83,6 +84,7 @@ public static class RaylibHost
         RL.UnloadRenderTexture(gameTarget);
         audio?.Close();
         AudioOutput.Backend = null;
+        Clipboard.Backend = null;
         RL.CloseWindow();
         return 0;
     }

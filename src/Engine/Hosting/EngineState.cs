@@ -28,6 +28,7 @@ public static class EngineState
         RandomSource.Reset();
         Layers.ResetNames();
         AudioOutput.Reset();
+        Clipboard.Reset();
         UI.UIFrame.Reset();
         Tweening.TweenRunner.Reset();
         Physics.PhysicsWorld.Reset();

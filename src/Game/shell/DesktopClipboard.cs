@@ -1,14 +1,14 @@
 namespace MergeGarage.Shell;
 
-/// <summary>The clipboard until the window's own is plugged in: keeps the last text and logs the copy.</summary>
+/// <summary>The desktop clipboard: the window's own on the desktop host, an in-memory one headless.</summary>
 public sealed class DesktopClipboard : IClipboard
 {
-    /// <summary>The last text copied.</summary>
-    public string? Text { get; private set; }
+    /// <summary>The clipboard's current text.</summary>
+    public string Text => Clipboard.GetText();
 
     public void CopyTextToClipboard(string text)
     {
-        Text = text;
-        Log.Info($"copyTextToClipboard: {text.Length} characters kept (desktop clipboard).");
+        Clipboard.SetText(text);
+        Log.Info($"copyTextToClipboard: {text.Length} characters copied.");
     }
 }
