@@ -47,7 +47,7 @@ public class PlayerDataTests
         Assert.Equal((12, 50), (d.curItemCarId.Length, d.buyCarsNum.Length));
         Assert.True(d.PlaySound && d.IsShake);
         Assert.False(d.FirstStartLoadingOpen || d.FirstEnterGameOpen || d.IsShowAds || d.NewBag);
-        Assert.Equal(Start, d.everyDayTask);
+        Assert.Equal([Start, Start, Start, Start], new[] { d.everyDayTask, d.signInTime, d.SpinTimeStamp, d.LastOffLineTime });
         Assert.Equal(Start.Ticks, d._RankScoreTime);
         Assert.Equal(-1f, d.FreeBonusTime);
         Assert.Null(d.CacheCarDataList);
@@ -226,7 +226,7 @@ public class PlayerDataTests
         var d = new PlayerData { iMapLevel = 5 };
         d.ChangeAdvScore(20, () => closed++);
         Assert.Equal((0, 1, 0), (d.AdvScore, closed, shown));
-        d.iMapLevel = DataSeams.ShowAdvLevel;
+        d.iMapLevel = GameDefine.ShowAdvLevel;
         d.ChangeAdvScore(6, () => closed++);
         d.ChangeAdvScore(6, () => closed++);
         Assert.Equal((0, 3, 1), (d.AdvScore, closed, shown));

@@ -142,7 +142,7 @@ public class ShippedTablesTests
                 Assert.True(chain[i].price > chain[i - 1].price);
             }
         }
-        Assert.Equal(Enumerable.Range(1, 13), mgr.GetSoundDescList().Select(s => s.eType));
+        Assert.Equal(Enumerable.Range(1, 13), mgr.GetSoundDescList().Select(s => (int)s.eType));
         Assert.Equal(7, mgr.GetdaysloginDescList().Count);
     }
 

@@ -23,18 +23,18 @@ public sealed class PlayerData
     public int[] buyCarsNum = new int[BuyCountLength];
     public Dictionary<int, int> buyItemDic = new();
     public Dictionary<int, TaskProgressInfo> TaskInfoDic = new();
-    public DateTime everyDayTask = Clock.Now;
-    public DateTime signInTime = Clock.Now;
+    public DateTime everyDayTask;
+    public DateTime signInTime;
     public int signInDays;
     public int SpinRewardNum = 3;
-    public DateTime SpinTimeStamp = Clock.Now;
+    public DateTime SpinTimeStamp;
     public SpeedUp? speedUp = new(1, 0);
     public List<CacheCarData>? CacheCarDataList;
     public E_language curLanguage = E_language.Chinese;
     public int AdvScore;
     public int MapLevelComplete;
-    public DateTime _LastOffLineTime = Clock.Now;
-    public long _RankScoreTime = Clock.Now.Ticks;
+    public DateTime _LastOffLineTime;
+    public long _RankScoreTime;
     public byte SettingFlag = 24;
     public float fFreeGetCarTime;
     public float FreeBonusTime = -1;
@@ -72,6 +72,17 @@ public sealed class PlayerData
 
     // Gains within this many ticks of the last announced one are not announced (3 s).
     private const long MoneyAnnounceTicks = 30_000_000;
+
+    /// <summary>A default state; its date-times all hold the one moment it was created.</summary>
+    public PlayerData()
+    {
+        var now = Clock.Now;
+        everyDayTask = now;
+        signInTime = now;
+        SpinTimeStamp = now;
+        _LastOffLineTime = now;
+        _RankScoreTime = now.Ticks;
+    }
 
     // ---- properties ----
 
@@ -226,7 +237,7 @@ public sealed class PlayerData
     /// <summary>Counts interstitial score; from 10 points an interstitial shows with <paramref name="onAdColse"/> as its close callback.</summary>
     public void ChangeAdvScore(int score, Action? onAdColse)
     {
-        if (iMapLevel < DataSeams.ShowAdvLevel || DataSeams.IsTestMode() || IsShowAds)
+        if (iMapLevel < GameDefine.ShowAdvLevel || DataSeams.IsTestMode() || IsShowAds)
         {
             onAdColse?.Invoke();
             return;

@@ -1,3 +1,5 @@
+using MergeGarage.Shell;
+
 namespace Game;
 
 /// <summary>A row of the sound table "sound": a sound id and its clip name.</summary>
@@ -5,7 +7,7 @@ namespace Game;
 public struct SoundDesc
 {
     /// <summary>The sound id (the sound manager's audio type value).</summary>
-    public int eType;
+    public AudioType eType;
 
     public string Name;
 

@@ -26,9 +26,6 @@ public static class DataSeams
     /// <summary>Shows an interstitial with its close callback (the ads manager's ShowInterstitialAd).</summary>
     public static Action<Action?>? ShowInterstitialAd { get; set; }
 
-    /// <summary>The map level below which no interstitial shows (the shared constants' ShowAdvLevel).</summary>
-    public static int ShowAdvLevel { get; set; } = 10000;
-
     internal static void Reset()
     {
         InitGuide = null;
@@ -37,6 +34,5 @@ public static class DataSeams
         IsChineseTextLanguage = static () => false;
         LoadingRoot = static () => null;
         ShowInterstitialAd = null;
-        ShowAdvLevel = 10000;
     }
 }

@@ -1,3 +1,4 @@
+using MergeGarage.Shell;
 using Tools;
 
 namespace Game;
@@ -56,7 +57,7 @@ public sealed partial class TableMgr
     {
         var t = cfg_SoundTableName;
         var d = new SoundDesc();
-        d.eType = TableReader.GetIntFromTable(t, row, "Type");
+        d.eType = (AudioType)TableReader.GetIntFromTable(t, row, "Type");
         d.Name = TableReader.GetStringFromTable(t, row, "Name");
         d.Debug = TableReader.GetStringFromTable(t, row, "Debug");
         return d;
