@@ -141,7 +141,7 @@ internal static class PlayerDataReader
     private static Dictionary<int, int> IntIntDictionary(ClassRecord r)
     {
         RequireGeneric(r.TypeName, SaveTypeNames.DictionaryDefinition, SaveTypeNames.Int32, SaveTypeNames.Int32);
-        var dict = new Dictionary<int, int>();
+        var dict = new Dictionary<int, int>(BucketCount(r));
         foreach (var pair in Pairs(r))
         {
             int key = pair.GetInt32("key");
@@ -153,7 +153,7 @@ internal static class PlayerDataReader
     private static Dictionary<int, TaskProgressInfo> TaskDictionary(ClassRecord r)
     {
         RequireGeneric(r.TypeName, SaveTypeNames.DictionaryDefinition, SaveTypeNames.Int32, SaveTypeNames.TaskProgressInfo);
-        var dict = new Dictionary<int, TaskProgressInfo>();
+        var dict = new Dictionary<int, TaskProgressInfo>(BucketCount(r));
         foreach (var pair in Pairs(r))
         {
             int key = pair.GetInt32("key");
@@ -174,6 +174,15 @@ internal static class PlayerDataReader
         }
         return dict;
     }
+
+    // The saved bucket count, so the next save writes it again; a size no save of ours reaches is ignored.
+    private static int BucketCount(ClassRecord dict)
+    {
+        int hashSize = dict.GetInt32("HashSize");
+        return hashSize is > 0 and <= MaxBuckets ? hashSize : 0;
+    }
+
+    private const int MaxBuckets = 4096;
 
     // A dictionary that never held entries has no KeyValuePairs member at all.
     private static IEnumerable<ClassRecord> Pairs(ClassRecord dict)

@@ -194,15 +194,37 @@ internal sealed class PlayerDataWriter
             return;
         }
         int id = nextId++;
+        previous = value;
         w.Reference(id);
         pending.Enqueue((id, write));
     }
 
+    // The framework's serializer spent an id on every reference object it met, a repeated one included,
+    // except when it met the same object twice in a row; matching that keeps our ids equal to its ids.
+    private object? previous;
+
+    // A string object met again is a reference to its first record, as the framework's serializer wrote it.
     private void String(string? value)
     {
-        if (value == null) w.Null();
-        else w.String(nextId++, value);
+        if (value == null)
+        {
+            w.Null();
+            return;
+        }
+        if (strings.TryGetValue(value, out int first))
+        {
+            if (!ReferenceEquals(value, previous)) nextId++;
+            previous = value;
+            w.Reference(first);
+            return;
+        }
+        int id = nextId++;
+        previous = value;
+        strings[value] = id;
+        w.String(id, value);
     }
+
+    private readonly Dictionary<string, int> strings = new(ReferenceEqualityComparer.Instance);
 
     // Value types written in place get negative ids, as the framework's serializer gave them.
     private void Enum(string name, int value)
@@ -250,8 +272,7 @@ internal sealed class PlayerDataWriter
     private void IntIntDictionary(int id, Dictionary<int, int> dict)
     {
         var pairs = dict.ToArray();
-        DictionaryHeader(id, SaveTypeNames.IntIntDictionary, SaveTypeNames.IntIntPair, pairs.Length);
-        if (pairs.Length == 0) return;
+        if (!DictionaryHeader(id, SaveTypeNames.IntIntDictionary, SaveTypeNames.IntIntPair, pairs.Length, dict.EnsureCapacity(0))) return;
         Later(pairs, arrayId =>
         {
             w.ClassArrayHeader(arrayId, pairs.Length, NrbfBinaryType.SystemClass, SaveTypeNames.IntIntPair, null);
@@ -267,8 +288,7 @@ internal sealed class PlayerDataWriter
     private void IntTaskDictionary(int id, Dictionary<int, TaskProgressInfo> dict)
     {
         var pairs = dict.ToArray();
-        DictionaryHeader(id, SaveTypeNames.IntTaskDictionary, SaveTypeNames.IntTaskPair, pairs.Length);
-        if (pairs.Length == 0) return;
+        if (!DictionaryHeader(id, SaveTypeNames.IntTaskDictionary, SaveTypeNames.IntTaskPair, pairs.Length, dict.EnsureCapacity(0))) return;
         Later(pairs, arrayId =>
         {
             w.ClassArrayHeader(arrayId, pairs.Length, NrbfBinaryType.SystemClass, SaveTypeNames.IntTaskPair, null);
@@ -293,14 +313,17 @@ internal sealed class PlayerDataWriter
         });
     }
 
-    // Version, Comparer, HashSize and, when there are entries, KeyValuePairs.
-    private void DictionaryHeader(int id, string name, string pairName, int count)
+    // Version, Comparer, HashSize and, once the dictionary has buckets, KeyValuePairs (then possibly empty).
+    // HashSize is the bucket count: the framework's dictionary grew by the same primes as ours does.
+    // True when the pairs follow.
+    private bool DictionaryHeader(int id, string name, string pairName, int count, int hashSize)
     {
-        NrbfMember[] members = count == 0
-            ? [NrbfMember.Prim("Version", NrbfPrimitive.Int32), NrbfMember.Sys("Comparer", SaveTypeNames.IntComparer), NrbfMember.Prim("HashSize", NrbfPrimitive.Int32)]
-            : [NrbfMember.Prim("Version", NrbfPrimitive.Int32), NrbfMember.Sys("Comparer", SaveTypeNames.IntComparer), NrbfMember.Prim("HashSize", NrbfPrimitive.Int32), NrbfMember.Sys("KeyValuePairs", pairName + "[]")];
-        // An empty and a filled dictionary of one type have different layouts, so they never share metadata.
-        string metadataKey = count == 0 ? name + "#empty" : name;
+        bool hasPairs = hashSize > 0;
+        NrbfMember[] members = hasPairs
+            ? [NrbfMember.Prim("Version", NrbfPrimitive.Int32), NrbfMember.Sys("Comparer", SaveTypeNames.IntComparer), NrbfMember.Prim("HashSize", NrbfPrimitive.Int32), NrbfMember.Sys("KeyValuePairs", pairName + "[]")]
+            : [NrbfMember.Prim("Version", NrbfPrimitive.Int32), NrbfMember.Sys("Comparer", SaveTypeNames.IntComparer), NrbfMember.Prim("HashSize", NrbfPrimitive.Int32)];
+        // A dictionary with and one without buckets have different layouts, so they never share metadata.
+        string metadataKey = hasPairs ? name : name + "#empty";
         if (metadata.TryGetValue(metadataKey, out int first)) w.ClassWithIdHeader(id, first);
         else
         {
@@ -309,34 +332,21 @@ internal sealed class PlayerDataWriter
         }
         w.Value(count);
         // Both dictionaries share the one default comparer of the integer keys, as the framework's did.
-        if (comparerId != 0) w.Reference(comparerId);
+        if (comparerId != 0)
+        {
+            if (!ReferenceEquals(previous, Comparer)) nextId++;
+            previous = Comparer;
+            w.Reference(comparerId);
+        }
         else
         {
             Later(Comparer, id => Class(id, SaveTypeNames.IntComparer, [], null));
             comparerId = nextId - 1;
         }
-        w.Value(HashSize(count));
+        w.Value(hashSize);
+        return hasPairs;
     }
 
     private static readonly object Comparer = new();
     private int comparerId;
-
-    // The bucket count the framework's dictionary had for this many entries: the next prime of its table.
-    private static int HashSize(int count)
-    {
-        if (count == 0) return 0;
-        foreach (int p in Primes)
-            if (p >= count) return p;
-        for (int n = count | 1; ; n += 2)
-            if (IsPrime(n)) return n;
-    }
-
-    private static readonly int[] Primes = [3, 7, 11, 17, 23, 29, 37, 47, 59, 71, 89, 107, 131, 163, 197, 239, 293, 353, 431, 521, 631, 761, 919, 1103, 1327, 1597, 1931, 2333, 2801, 3371, 4049, 4861, 5839, 7013, 8419, 10103];
-
-    private static bool IsPrime(int n)
-    {
-        for (int d = 3; (long)d * d <= n; d += 2)
-            if (n % d == 0) return false;
-        return true;
-    }
 }
