@@ -33,6 +33,8 @@ public sealed class FogMgr
         m_curFogColor = RenderSettings.FogColor;
         m_curFogStartDis = RenderSettings.FogStartDistance;
         m_curFogEndDis = RenderSettings.FogEndDistance;
+        // A tween still running would carry the fog back to its old targets.
+        StopTweens();
         if (!isTween)
         {
             SetColor(target);
@@ -40,7 +42,6 @@ public sealed class FogMgr
             SetEnd(fEndParam);
             return;
         }
-        StopTweens();
         colorTween = Tween.To(() => m_curFogColor, SetColor, target, TweenSeconds).SetEase(Ease.Linear);
         startTween = Tween.To(() => m_curFogStartDis, SetStart, fStartParam, TweenSeconds).SetEase(Ease.Linear);
         endTween = Tween.To(() => m_curFogEndDis, SetEnd, fEndParam, TweenSeconds).SetEase(Ease.Linear);

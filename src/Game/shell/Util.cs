@@ -7,7 +7,7 @@ namespace MergeGarage.Shell;
 /// Every number is read in the invariant culture. The conversions never throw: the plain forms read a
 /// malformed number as 0 and log it, the Try forms report failure so that callers can reject input.
 /// </remarks>
-public static class Util
+public static partial class Util
 {
     private static readonly string[] ExternScreenModels = ["iPhone10,3", "iPhone10,6", "iPhone11,2", "iPhone11,4", "iPhone11,6", "iPhone11,8"];
 

@@ -37,6 +37,18 @@ public class FogAndParticleTests
     }
 
     [Fact]
+    public void A_fog_set_at_once_is_not_overwritten_by_a_tween_still_running()
+    {
+        using var host = ShellTest.NewHost(0.25f);
+        var fog = FogMgr.GetInstance();
+        fog.OpenFog(Color.White, 15f, 70f, true);
+        host.StepSeconds(1f);
+        fog.OpenFog(Color.Red, 30f, 90f, false);
+        host.StepSeconds(3f);
+        Assert.Equal((Color.Red, 30f, 90f), (RenderSettings.FogColor, RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
+    }
+
+    [Fact]
     public void An_effect_handle_restarts_and_stops_its_particle_systems()
     {
         using var host = ShellTest.NewHost();

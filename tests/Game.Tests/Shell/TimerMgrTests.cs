@@ -128,6 +128,20 @@ public class TimerMgrTests
     }
 
     [Fact]
+    public void A_one_shot_that_fires_takes_out_itself_not_an_older_timer_of_its_name()
+    {
+        using var host = ShellTest.NewHost(Frame);
+        var mgr = NewManager();
+        var fired = new List<string>();
+        mgr.AddTimer(TimerKeys.DelayHide, 2f, () => fired.Add("hint"));
+        host.Step();
+        mgr.AddTimer(TimerKeys.DelayHide, 0.5f, () => fired.Add("coins"));
+        host.StepSeconds(3f);
+        Assert.Equal(["coins", "hint"], fired);
+        Assert.False(mgr.IsRunning(TimerKeys.DelayHide));
+    }
+
+    [Fact]
     public void A_paused_repeating_timer_fires_a_period_after_its_last_firing_plus_the_pause()
     {
         using var host = ShellTest.NewHost(Frame);
