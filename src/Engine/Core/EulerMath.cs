@@ -18,16 +18,20 @@ public static class EulerMath
     {
         q = Quaternion.Normalize(q);
         float sinX = 2f * (q.W * q.X - q.Y * q.Z);
-        float x, y, z;
-        if (MathF.Abs(sinX) < 0.99999f)
+        float sinYcosX = 2f * (q.X * q.Z + q.W * q.Y);
+        float cosYcosX = 1f - 2f * (q.X * q.X + q.Y * q.Y);
+        // The pitch from atan2, not asin: asin loses a quarter degree to rounding near the poles.
+        float cosX = MathF.Sqrt(sinYcosX * sinYcosX + cosYcosX * cosYcosX);
+        float x = MathF.Atan2(sinX, cosX);
+        float y, z;
+        if (cosX > 1e-4f)
         {
-            x = MathF.Asin(sinX);
-            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            y = MathF.Atan2(sinYcosX, cosYcosX);
             z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
         }
         else
         {
-            x = MathF.CopySign(MathF.PI / 2f, sinX);
+            // Gimbal lock: yaw and roll turn about the same axis, so the roll goes into the yaw.
             y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
             z = 0f;
         }

@@ -80,7 +80,8 @@ public static class SceneManager
         if (root.Scene == dontDestroy) return;
         root.Scene?.RemoveRoot(root);
         World.MoveToScene(root, dontDestroy);
-        dontDestroy.AddRoot(root);
+        // A template (an object made inside a scene builder) joins the roster when it is adopted.
+        if (!root.IsTemplate) dontDestroy.AddRoot(root);
     }
 
     /// <summary>Frame step after removals: advances an asynchronous load and applies a pending one.</summary>
@@ -116,7 +117,12 @@ public static class SceneManager
         var created = new List<GameObject>();
         World.BuildTemplate(() => { definition.Build(scene); return 0; }, created);
         foreach (var go in created)
-            if (go.Transform.ParentInternal == null && !go.IsDestroyed && go.IsTemplate) World.Adopt(go, scene);
+        {
+            if (go.IsDestroyed || !go.IsTemplate) continue;
+            var parent = go.Transform.ParentInternal;
+            if (parent == null) World.Adopt(go, go.Scene ?? scene);
+            else if (!parent.GameObject.IsTemplate) World.Adopt(go, parent.GameObject.Scene ?? scene); // built under a kept object
+        }
         World.ProcessDestroys();
         try { SceneLoaded?.Invoke(scene); }
         catch (Exception e) { Log.Error($"Scene-loaded handler for '{name}' failed: {e}"); }

@@ -94,6 +94,8 @@ internal static class Routines
                 co.Stop();
                 return;
             }
+            // The step may have stopped its own routine (its host deactivated, destroyed or told to stop).
+            if (!co.IsRunning) return;
             if (!moved)
             {
                 co.Stack.Pop();

@@ -50,12 +50,17 @@ public class TransformTests : IDisposable
     [InlineData(30f, 45f, 60f)]
     [InlineData(0f, 270f, 10f)]
     [InlineData(350f, 10f, 180f)]
+    [InlineData(89.8f, 30f, 45f)]
+    [InlineData(90f, 30f, 0f)]
+    [InlineData(270.2f, 10f, 20f)]
+    [InlineData(89.99f, 200f, 300f)]
     public void Euler_angles_survive_a_round_trip(float x, float y, float z)
     {
         var t = new GameObject("E").Transform;
         t.LocalEulerAngles = new Vector3(x, y, z);
         var back = EulerMath.FromEuler(t.LocalEulerAngles);
-        Assert.True(MathF.Abs(Quaternion.Dot(back, t.LocalRotation)) > 0.9999f);
+        // Within about a twentieth of a degree, near the poles too.
+        Assert.True(MathF.Abs(Quaternion.Dot(back, t.LocalRotation)) > 0.9999999f, $"{t.LocalEulerAngles}");
     }
 
     [Fact]

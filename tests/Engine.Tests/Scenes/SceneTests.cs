@@ -40,6 +40,39 @@ public class SceneTests : IDisposable
     }
 
     [Fact]
+    public void An_object_kept_from_inside_a_scene_builder_lives_in_one_scene_and_survives_the_next_load()
+    {
+        SceneManager.Register("Keeps", _ =>
+        {
+            var kept = new GameObject("Kept");
+            var child = new GameObject("Child");
+            child.Transform.SetParent(kept.Transform);
+            child.AddComponent<Marker>();
+            EngineObject.DontDestroyOnLoad(child); // keeps its root
+        });
+        SceneManager.LoadScene("Keeps");
+        Assert.Single(EngineObject.FindObjectsOfType<Marker>());
+        Assert.DoesNotContain(SceneManager.ActiveScene.Roots, r => r.Name == "Kept");
+
+        SceneManager.LoadScene("One");
+        var marker = Assert.Single(EngineObject.FindObjectsOfType<Marker>(), m => m.Name == "Child");
+        Assert.True(marker.IsActiveAndEnabled);
+        Assert.NotNull(GameObject.Find("Kept/Child"));
+    }
+
+    [Fact]
+    public void An_object_a_builder_puts_under_a_kept_live_object_comes_alive()
+    {
+        var keeper = new GameObject("Keeper");
+        EngineObject.DontDestroyOnLoad(keeper);
+        SceneManager.Register("Under", _ => new GameObject("Page").AddComponent<Marker>().Transform.SetParent(keeper.Transform));
+        SceneManager.LoadScene("Under");
+        var page = GameObject.Find("Keeper/Page");
+        Assert.NotNull(page);
+        Assert.True(page.GetComponent<Marker>()!.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void Builders_set_values_before_Awake_and_read_the_scenes_editor_values()
     {
         SceneManager.SetValue("Two", "flag", "override");

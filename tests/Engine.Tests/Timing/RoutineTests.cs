@@ -126,6 +126,38 @@ public class RoutineTests : IDisposable
         Assert.True(log.Contains("routine broke", LogLevel.Error));
     }
 
+    public enum SelfStop { StopAll, Deactivate, DestroyHost }
+
+    [Theory]
+    [InlineData(SelfStop.StopAll, false)]
+    [InlineData(SelfStop.Deactivate, false)]
+    [InlineData(SelfStop.DestroyHost, false)]
+    [InlineData(SelfStop.StopAll, true)]
+    [InlineData(SelfStop.Deactivate, true)]
+    public void A_routine_that_stops_itself_and_ends_leaves_the_frame_running(SelfStop how, bool atOnce)
+    {
+        using var log = Log.Capture();
+        var other = new GameObject("Other").AddComponent<Runner>();
+        var seen = new List<string>();
+        IEnumerator Closing()
+        {
+            if (!atOnce) yield return null;
+            switch (how)
+            {
+                case SelfStop.StopAll: other.StopAllCoroutines(); break;
+                case SelfStop.Deactivate: other.GameObject.SetActive(false); break;
+                case SelfStop.DestroyHost: EngineObject.DestroyImmediate(other.GameObject); break;
+            }
+            seen.Add("stopped");
+        }
+        var co = other.StartCoroutine(Closing());
+        host.Step(2);
+        Assert.Equal(new[] { "stopped" }, seen);
+        Assert.False(co.IsRunning);
+        Assert.Equal(0, Routines.Count);
+        Assert.False(log.Contains("failed", LogLevel.Error));
+    }
+
     [Fact]
     public void Invoke_fires_once_after_its_delay_and_repeating_calls_keep_their_period_until_cancelled()
     {
