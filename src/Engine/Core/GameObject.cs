@@ -50,8 +50,9 @@ public sealed class GameObject : EngineObject
         get
         {
             if (IsTemplate || IsDestroyed) return false;
-            for (var t = Transform; t != null; t = t.ParentInternal)
-                if (!t.GameObject.activeSelf) return false;
+            // "is not null": a parent being torn down compares as null, yet it still holds this object.
+            for (var t = Transform; t is not null; t = t.ParentInternal)
+                if (!t.GameObject.activeSelf || t.GameObject.IsDestroyed) return false;
             return true;
         }
     }
@@ -163,7 +164,7 @@ public sealed class GameObject : EngineObject
     /// <summary>The first component of type T on this object or one of its parents.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
-        for (var t = Transform; t != null; t = t.ParentInternal)
+        for (var t = Transform; t is not null; t = t.ParentInternal)
         {
             var found = t.GameObject.GetComponent<T>();
             if (found != null) return found;

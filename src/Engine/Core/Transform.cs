@@ -32,7 +32,7 @@ public class Transform : Component, IEnumerable<Transform>
         get
         {
             var t = this;
-            while (t.parent != null) t = t.parent;
+            while (t.parent is not null) t = t.parent;
             return t;
         }
     }
@@ -71,19 +71,19 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get => parent == null ? localPosition : Vector3.Transform(localPosition, parent.LocalToWorld);
-        set => LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
+        get => parent is null ? localPosition : Vector3.Transform(localPosition, parent.LocalToWorld);
+        set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get => parent == null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
-        set => LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
+        get => parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 
     /// <summary>World scale, ignoring skew.</summary>
-    public Vector3 LossyScale => parent == null ? localScale : parent.LossyScale * localScale;
+    public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
 
     /// <summary>Maps local points to world points.</summary>
     public Matrix4x4 LocalToWorld
@@ -93,7 +93,7 @@ public class Transform : Component, IEnumerable<Transform>
             if (worldDirty)
             {
                 var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-                worldMatrix = parent == null ? local : local * parent.LocalToWorld;
+                worldMatrix = parent is null ? local : local * parent.LocalToWorld;
                 worldDirty = false;
             }
             return worldMatrix;
@@ -137,7 +137,7 @@ public class Transform : Component, IEnumerable<Transform>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (ReferenceEquals(newParent, parent)) return;
-        if (newParent != null && newParent.IsChildOf(this))
+        if (newParent is not null && newParent.IsChildOf(this))
             throw new InvalidOperationException($"Can not parent '{Name}' under its own descendant '{newParent.Name}'.");
 
         bool wasActive = GameObject.ActiveInHierarchy;
@@ -145,12 +145,12 @@ public class Transform : Component, IEnumerable<Transform>
         Quaternion worldRot = default;
         if (worldPositionStays) { worldPos = Position; worldRot = Rotation; worldScale = LossyScale; }
 
-        if (parent != null) parent.children.Remove(this);
+        if (parent is not null) parent.children.Remove(this);
         else GameObject.Scene?.RemoveRoot(GameObject);
 
         var oldParent = parent;
         parent = newParent;
-        if (newParent != null)
+        if (newParent is not null)
         {
             newParent.children.Add(this);
             if (!GameObject.IsTemplate && newParent.GameObject.IsTemplate == false) World.MoveToScene(GameObject, newParent.GameObject.Scene);
@@ -159,8 +159,8 @@ public class Transform : Component, IEnumerable<Transform>
 
         if (worldPositionStays)
         {
-            localPosition = parent == null ? worldPos : parent.InverseTransformPoint(worldPos);
-            localRotation = parent == null ? worldRot : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * worldRot);
+            localPosition = parent is null ? worldPos : parent.InverseTransformPoint(worldPos);
+            localRotation = parent is null ? worldRot : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * worldRot);
             var ps = parent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(SafeDiv(worldScale.X, ps.X), SafeDiv(worldScale.Y, ps.Y), SafeDiv(worldScale.Z, ps.Z));
         }
@@ -182,7 +182,7 @@ public class Transform : Component, IEnumerable<Transform>
 
     public bool IsChildOf(Transform other)
     {
-        for (var t = this; t != null; t = t.parent)
+        for (var t = this; t is not null; t = t.parent)
             if (ReferenceEquals(t, other)) return true;
         return false;
     }
@@ -192,7 +192,7 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Moves the transform to <paramref name="index"/> among its siblings (clamped); siblings draw in this order.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (parent == null)
+        if (parent is null)
         {
             GameObject.Scene?.MoveRoot(GameObject, index);
             return;
@@ -216,7 +216,7 @@ public class Transform : Component, IEnumerable<Transform>
         if (string.IsNullOrEmpty(path)) return null;
         var t = this;
         int start = 0;
-        while (t != null && start <= path.Length)
+        while (t is not null && start <= path.Length)
         {
             int slash = path.IndexOf('/', start);
             int end = slash < 0 ? path.Length : slash;
@@ -235,7 +235,7 @@ public class Transform : Component, IEnumerable<Transform>
     public string GetPath()
     {
         var names = new Stack<string>();
-        for (var t = this; t != null; t = t.parent) names.Push(t.Name);
+        for (var t = this; t is not null; t = t.parent) names.Push(t.Name);
         return string.Join('/', names);
     }
 
@@ -267,7 +267,7 @@ public class Transform : Component, IEnumerable<Transform>
         localRotation = old.localRotation;
         localScale = old.localScale;
         parent = old.parent;
-        if (parent != null) parent.children[parent.children.IndexOf(old)] = this;
+        if (parent is not null) parent.children[parent.children.IndexOf(old)] = this;
         foreach (var c in old.children)
         {
             c.parent = this;

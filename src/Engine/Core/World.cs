@@ -190,7 +190,7 @@ internal static class World
             case GameObject go:
                 if (go.ActiveInHierarchy) DeactivateTree(go);
                 var parent = go.Transform.ParentInternal;
-                if (parent != null) parent.children.Remove(go.Transform);
+                if (parent is not null) parent.children.Remove(go.Transform);
                 else go.Scene?.RemoveRoot(go);
                 Tear(go);
                 break;
@@ -214,8 +214,10 @@ internal static class World
 
     private static void Tear(GameObject go)
     {
-        foreach (var c in go.components)
+        // Snapshots: an OnDestroy may take out a component or move a sibling away mid-teardown.
+        foreach (var c in go.components.ToArray())
         {
+            if (c.IsDestroyed) continue;
             if (c is Behaviour b)
             {
                 Routines.StopAll(b);
@@ -226,7 +228,9 @@ internal static class World
             c.IsDestroyed = true;
         }
         go.IsDestroyed = true;
-        foreach (var child in go.Transform.children) Tear(child.GameObject);
+        var transform = go.Transform;
+        foreach (var child in transform.children.ToArray())
+            if (ReferenceEquals(child.ParentInternal, transform)) Tear(child.GameObject);
     }
 
     internal static void ForEachLiveBehaviour(Action<Behaviour> action)

@@ -23,6 +23,7 @@ public static class EngineState
         Prefs.Reset();
         Resources.Reset();
         Application.Reset();
+        SystemInfo.Reset();
         Screen.Reset();
         Clock.Reset();
         RandomSource.Reset();

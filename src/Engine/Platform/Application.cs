@@ -105,6 +105,9 @@ public static class Application
     {
         persistentDataPath = null;
         TargetFrameRate = -1;
+        Version = "1.0.0";
+        ProductName = "Merge Garage";
+        Identifier = "com.mergegarage.game";
         ScreenNeverSleeps = false;
         InternetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         IsPaused = false;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Engine;
 
@@ -18,6 +19,9 @@ public static class Prefs
 
     private static Dictionary<string, Value>? values;
     private static bool dirty;
+
+    // Named literals let a NaN or infinite float be written (as "NaN", "Infinity") instead of failing the save.
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private static string FilePath => Path.Combine(Application.PersistentDataPath, FileName);
 
@@ -73,7 +77,7 @@ public static class Prefs
         }
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(root, WriteOptions));
             dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -98,22 +102,33 @@ public static class Prefs
                 result[key] = kind switch
                 {
                     "int" => new Value(Kind.Int, raw!.GetValue<long>(), 0, null),
-                    "float" => new Value(Kind.Float, 0, raw!.GetValue<double>(), null),
+                    "float" => new Value(Kind.Float, 0, ReadFloat(raw!), null),
                     "string" => new Value(Kind.String, 0, 0, raw!.GetValue<string>()),
                     _ => throw new JsonException($"entry '{key}' has the unknown kind '{kind}'"),
                 };
             }
             return result;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or NullReferenceException)
+        catch (Exception e) when (e is not OutOfMemoryException) // whatever the file holds, the game starts
         {
             string moved;
             try { moved = AtomicFile.MoveAside(path); }
-            catch (IOException) { moved = "(could not move it)"; }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException) { moved = "(could not move it)"; }
             Log.Error($"Prefs file '{path}' is unreadable ({e.Message}); kept as '{moved}', starting empty.");
             return new Dictionary<string, Value>(StringComparer.Ordinal);
         }
     }
+
+    private static double ReadFloat(JsonNode raw) =>
+        raw.GetValueKind() == JsonValueKind.String
+            ? raw.GetValue<string>() switch
+            {
+                "NaN" => double.NaN,
+                "Infinity" => double.PositiveInfinity,
+                "-Infinity" => double.NegativeInfinity,
+                var other => throw new JsonException($"'{other}' is not a number"),
+            }
+            : raw.GetValue<double>();
 
     internal static void Reset()
     {

@@ -102,6 +102,46 @@ public class LifecycleTests : IDisposable
         Assert.Null(GameObject.Find("D"));
     }
 
+    private sealed class Releaser : Behaviour
+    {
+        public Action? Release;
+        protected override void OnDestroy() => Release?.Invoke();
+    }
+
+    [Fact]
+    public void An_OnDestroy_that_takes_a_sibling_or_component_out_mid_teardown_leaves_the_frame_whole()
+    {
+        using var log = Log.Capture();
+        var parent = new GameObject("Parent");
+        var first = new GameObject("First").AddComponent<Releaser>();
+        var pooled = new GameObject("Pooled");
+        var extra = new GameObject("Extra");
+        var gone = extra.AddComponent<Releaser>();
+        first.Transform.SetParent(parent.Transform);
+        pooled.Transform.SetParent(parent.Transform);
+        extra.Transform.SetParent(parent.Transform);
+        var removedToo = first.GameObject.AddComponent<Recorder>();
+        var pooledProbe = pooled.AddComponent<Recorder>();
+        first.Release = () =>
+        {
+            pooled.Transform.SetParent(null); // back to a pool
+            EngineObject.DestroyImmediate(removedToo);
+        };
+        host.Step();
+
+        EngineObject.Destroy(parent);
+        host.Step();
+
+        Assert.False(parent);
+        Assert.False(first);
+        Assert.False(removedToo);
+        Assert.False(gone);
+        Assert.True(pooled);
+        Assert.Contains(pooled, SceneManager.ActiveScene.Roots);
+        Assert.True(pooledProbe.IsActiveAndEnabled);
+        Assert.Empty(log.Messages(LogLevel.Error));
+    }
+
     [Fact]
     public void Destroy_with_a_delay_waits_for_game_time()
     {

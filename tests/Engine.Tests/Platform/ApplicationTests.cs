@@ -25,6 +25,19 @@ public class ApplicationTests : IDisposable
     }
 
     [Fact]
+    public void A_new_host_puts_the_device_and_application_values_tests_set_back()
+    {
+        var defaults = (SystemInfo.DeviceModel, SystemInfo.ProcessorCount, SystemInfo.SystemMemorySizeMb, Application.Version, Application.Identifier);
+        SystemInfo.DeviceModel = "Phone";
+        SystemInfo.ProcessorCount = 1;
+        SystemInfo.SystemMemorySizeMb = 512;
+        Application.Version = "9.9.9";
+        Application.Identifier = "other.app";
+        using var next = new HeadlessHost();
+        Assert.Equal(defaults, (SystemInfo.DeviceModel, SystemInfo.ProcessorCount, SystemInfo.SystemMemorySizeMb, Application.Version, Application.Identifier));
+    }
+
+    [Fact]
     public void Quit_runs_behaviour_callbacks_before_the_before_exit_work()
     {
         var order = new List<string>();

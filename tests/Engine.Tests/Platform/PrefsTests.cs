@@ -37,6 +37,9 @@ public class PrefsTests : IDisposable
     [InlineData("{\"k\": 5}")]
     [InlineData("{\"k\": {\"int\": \"text\"}}")]
     [InlineData("{\"k\": {\"colour\": 1}}")]
+    [InlineData("{\"k\": {\"int\": 1}, \"k\": {\"int\": 2}}")]
+    [InlineData("{\"k\": {\"int\": 1e400}}")]
+    [InlineData("{\"k\": {\"float\": null}}")]
     public void A_corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string content)
     {
         File.WriteAllText(PrefsFile, content);
@@ -53,5 +56,30 @@ public class PrefsTests : IDisposable
         Prefs.Save();
         Reload();
         Assert.Equal(1, Prefs.GetInt("k"));
+    }
+
+    [Fact]
+    public void Floats_that_are_not_finite_save_and_read_back_and_the_other_values_stay()
+    {
+        Prefs.SetFloat("ratio", float.NaN);
+        Prefs.SetFloat("far", float.PositiveInfinity);
+        Prefs.SetInt("coins", 7);
+        Prefs.Save();
+        Reload();
+
+        Assert.True(float.IsNaN(Prefs.GetFloat("ratio")));
+        Assert.Equal(float.PositiveInfinity, Prefs.GetFloat("far"));
+        Assert.Equal(7, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_leftover_temp_file_is_written_over()
+    {
+        File.WriteAllText(PrefsFile + ".tmp", "half a write");
+        Prefs.SetInt("k", 3);
+        Prefs.Save();
+        Reload();
+        Assert.Equal(3, Prefs.GetInt("k"));
+        Assert.False(File.Exists(PrefsFile + ".tmp"));
     }
 }
