@@ -10,6 +10,7 @@ internal sealed class RaylibAudio : IAudioBackend
         public Sound Sound;
         public bool Loop;
         public bool Paused;
+        public bool Unloaded; // the alias is freed: touching it would reach freed native memory
     }
 
     private readonly List<Voice> voices = new();
@@ -86,12 +87,12 @@ internal sealed class RaylibAudio : IAudioBackend
     {
         if (handle is not Voice v || !voices.Remove(v)) return;
         Raylib_cs.Raylib.StopSound(v.Sound);
-        Raylib_cs.Raylib.UnloadSoundAlias(v.Sound);
+        Unload(v);
     }
 
     public void SetPaused(object handle, bool paused)
     {
-        if (handle is not Voice v) return;
+        if (handle is not Voice v || v.Unloaded) return;
         v.Paused = paused;
         if (paused) Raylib_cs.Raylib.PauseSound(v.Sound);
         else Raylib_cs.Raylib.ResumeSound(v.Sound);
@@ -99,7 +100,7 @@ internal sealed class RaylibAudio : IAudioBackend
 
     public void SetVolume(object handle, float volume, float pitch)
     {
-        if (handle is not Voice v) return;
+        if (handle is not Voice v || v.Unloaded) return;
         Raylib_cs.Raylib.SetSoundVolume(v.Sound, volume);
         Raylib_cs.Raylib.SetSoundPitch(v.Sound, Math.Max(0.05f, pitch));
     }
@@ -113,15 +114,21 @@ internal sealed class RaylibAudio : IAudioBackend
             if (v.Loop) Raylib_cs.Raylib.PlaySound(v.Sound);
             else
             {
-                Raylib_cs.Raylib.UnloadSoundAlias(v.Sound);
+                Unload(v);
                 voices.RemoveAt(i);
             }
         }
     }
 
+    private static void Unload(Voice v)
+    {
+        v.Unloaded = true;
+        Raylib_cs.Raylib.UnloadSoundAlias(v.Sound);
+    }
+
     public void Close()
     {
-        foreach (var v in voices) Raylib_cs.Raylib.UnloadSoundAlias(v.Sound);
+        foreach (var v in voices) Unload(v);
         voices.Clear();
         foreach (var s in loaded.Values) Raylib_cs.Raylib.UnloadSound(s);
         loaded.Clear();

@@ -14,6 +14,7 @@ public static class RaylibHost
 {
     private static RenderTexture2D gameTarget;
     private static Letterbox box;
+    private static int fittedWidth, fittedHeight;
 
     public static int Run(RaylibHostOptions options)
     {
@@ -61,7 +62,8 @@ public static class RaylibHost
                 continue;
             }
 
-            if (RL.IsWindowResized() || RL.GetScreenWidth() != box.Width + 2 * box.X || RL.GetScreenHeight() != box.Height + 2 * box.Y) Resize();
+            // Against the window size last fitted: an odd spare pixel would otherwise rebuild the target every frame.
+            if (RL.IsWindowResized() || RL.GetScreenWidth() != fittedWidth || RL.GetScreenHeight() != fittedHeight) Resize();
             FeedInput();
 
             float dt = RL.GetFrameTime();
@@ -97,7 +99,9 @@ public static class RaylibHost
 
     private static void Resize()
     {
-        box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        fittedWidth = RL.GetScreenWidth();
+        fittedHeight = RL.GetScreenHeight();
+        box = Letterbox.Fit(fittedWidth, fittedHeight);
         if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
         gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
         RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
