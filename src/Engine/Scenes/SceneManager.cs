@@ -110,7 +110,9 @@ public static class SceneManager
     private static void Switch(string name)
     {
         var definition = definitions[name];
-        foreach (var root in active.Roots.ToList()) World.DestroyNow(root);
+        // An OnDestroy may make new objects in the dying scene; they go with it (a few rounds at most).
+        for (int round = 0; round < 8 && active.Roots.Count > 0; round++)
+            foreach (var root in active.Roots.ToList()) World.DestroyNow(root);
         var scene = new Scene(name, new Dictionary<string, object>(definition.Values));
         active.IsLoaded = false;
         active = scene;

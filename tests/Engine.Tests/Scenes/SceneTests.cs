@@ -72,6 +72,22 @@ public class SceneTests : IDisposable
         Assert.True(page.GetComponent<Marker>()!.IsActiveAndEnabled);
     }
 
+    private sealed class Spawner : Behaviour
+    {
+        protected override void OnDestroy() => new GameObject("Spawned").AddComponent<Marker>();
+    }
+
+    [Fact]
+    public void Objects_made_while_the_old_scene_is_torn_down_go_with_it()
+    {
+        SceneManager.LoadScene("One");
+        new GameObject("Spawner").AddComponent<Spawner>();
+        SceneManager.LoadScene("Two");
+
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<Marker>(includeInactive: true), m => m.Name == "Spawned");
+        Assert.DoesNotContain(World.Behaviours, b => b.Name == "Spawned" && !b.IsDestroyed);
+    }
+
     [Fact]
     public void Builders_set_values_before_Awake_and_read_the_scenes_editor_values()
     {
