@@ -18,6 +18,7 @@ public static class SceneManager
     private static string? pendingLoad;
     private static AsyncOperation? pendingAsync;
     private static int asyncFrames;
+    private static bool switching;
 
     public static Scene ActiveScene => active;
 
@@ -43,7 +44,8 @@ public static class SceneManager
     public static void LoadScene(string name)
     {
         if (!CheckKnown(name)) return;
-        if (Hosting.FrameLoop.InFrame) pendingLoad = name;
+        // Asked for by an Awake while a scene is built: that build finishes first, the load follows at the next frame's end.
+        if (Hosting.FrameLoop.InFrame || switching) pendingLoad = name;
         else Switch(name);
     }
 
@@ -109,6 +111,13 @@ public static class SceneManager
 
     private static void Switch(string name)
     {
+        switching = true;
+        try { Build(name); }
+        finally { switching = false; }
+    }
+
+    private static void Build(string name)
+    {
         var definition = definitions[name];
         // An OnDestroy may make new objects in the dying scene; they go with it (a few rounds at most).
         for (int round = 0; round < 8 && active.Roots.Count > 0; round++)
@@ -138,6 +147,7 @@ public static class SceneManager
         pendingLoad = null;
         pendingAsync = null;
         asyncFrames = 0;
+        switching = false;
         SceneLoaded = null;
     }
 }

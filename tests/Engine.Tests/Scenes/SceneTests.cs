@@ -88,6 +88,28 @@ public class SceneTests : IDisposable
         Assert.DoesNotContain(World.Behaviours, b => b.Name == "Spawned" && !b.IsDestroyed);
     }
 
+    private sealed class Forwarder : Behaviour
+    {
+        protected override void Awake() => SceneManager.LoadScene("One");
+    }
+
+    [Fact]
+    public void A_load_asked_for_by_an_Awake_of_the_scene_being_built_waits_for_that_build()
+    {
+        SceneManager.Register("Boot", _ =>
+        {
+            new GameObject("Booter").AddComponent<Forwarder>();
+            new GameObject("BootLater").AddComponent<Marker>();
+        });
+        SceneManager.LoadScene("Boot");
+        host.Step();
+
+        Assert.Equal("One", SceneManager.ActiveSceneName);
+        var alive = EngineObject.FindObjectsOfType<Marker>(includeInactive: true).Select(m => m.Name);
+        Assert.Equal(new[] { "FromOne" }, alive);
+        Assert.DoesNotContain(World.Behaviours, b => b.Name == "BootLater" && !b.IsDestroyed);
+    }
+
     [Fact]
     public void Builders_set_values_before_Awake_and_read_the_scenes_editor_values()
     {
