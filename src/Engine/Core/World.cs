@@ -106,7 +106,11 @@ internal static class World
     {
         if (!go.ActiveInHierarchy) return;
         var comps = go.components;
-        for (int i = 0; i < comps.Count; i++) Wake(comps[i]);
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (!go.ActiveInHierarchy) return; // an Awake or OnEnable switched the object off again
+            Wake(comps[i]);
+        }
         var children = go.Transform.children;
         for (int i = 0; i < children.Count; i++)
         {

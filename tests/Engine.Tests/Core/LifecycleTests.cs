@@ -82,6 +82,29 @@ public class LifecycleTests : IDisposable
         Assert.DoesNotContain("P.Update@2", journal);
     }
 
+    private sealed class HideOnAwake : Behaviour
+    {
+        protected override void Awake() => GameObject.SetActive(false);
+    }
+
+    [Fact]
+    public void An_Awake_that_deactivates_its_object_holds_back_the_Awake_of_the_components_after_it()
+    {
+        var journal = new List<string>();
+        var go = new GameObject("H");
+        go.SetActive(false);
+        go.AddComponent<HideOnAwake>();
+        go.AddComponent<Recorder>().Journal = journal;
+        var child = new GameObject("C");
+        child.Transform.SetParent(go.Transform);
+        child.AddComponent<Recorder>().Journal = journal;
+
+        go.SetActive(true);
+        Assert.Empty(journal);
+        go.SetActive(true);
+        Assert.Equal(new[] { "H.Awake@0", "H.OnEnable@0", "C.Awake@0", "C.OnEnable@0" }, journal);
+    }
+
     [Fact]
     public void Destroy_takes_effect_at_the_end_of_the_frame_and_the_object_then_compares_as_null()
     {
