@@ -180,6 +180,24 @@ public class RoutineTests : IDisposable
         Assert.False(runner.IsInvoking());
     }
 
+    [Theory]
+    [InlineData(0f, 0f, false, 4)]    // a period of 0 calls once a frame, never more
+    [InlineData(0f, 0.5f, true, 1)]   // cancelled inside its own call
+    [InlineData(0.25f, 0.25f, true, 1)]
+    public void Repeating_calls_with_no_period_or_cancelled_from_inside(float first, float period, bool cancelInside, int calls)
+    {
+        int count = 0;
+        void Tick()
+        {
+            count++;
+            if (cancelInside) runner.CancelInvoke(Tick);
+        }
+        runner.InvokeRepeating(Tick, first, period);
+        host.Step(4);
+        Assert.Equal(calls, count);
+        Assert.Equal(!cancelInside, runner.IsInvoking(Tick));
+    }
+
     [Fact]
     public void Very_long_frames_are_capped()
     {
