@@ -172,4 +172,18 @@ public class TweenTests
         Assert.Equal(1, bKills);
         Assert.Equal(0, bCompletions);
     }
+
+    [Fact]
+    public void A_completed_tween_holds_exactly_its_end_value()
+    {
+        // Start and end where start + (end - start) rounds off the end in float arithmetic.
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        float f = 1.5826477f;
+        var v = new Vector3(-2.1938145f, 0f, 0f);
+        Tween.To(() => f, x => f = x, -1.4695859f, 0.3f);
+        Tween.To(() => v, x => v = x, new Vector3(2.0846024f, 0f, 0f), 0.3f);
+        host.Step(5);
+        Assert.Equal(-1.4695859f, f);
+        Assert.Equal(new Vector3(2.0846024f, 0f, 0f), v);
+    }
 }
