@@ -43,6 +43,8 @@ public sealed class Animator : Behaviour
     private string? defaultState;
     private State? current, previous;
     private float time, previousTime, fade, fadeTime, lastEventTime = -1f;
+    // Counts state entries, so an event handler that plays the same state again is noticed.
+    private int entries;
     private bool started;
 
     /// <summary>Raised with the name of each clip event.</summary>
@@ -142,6 +144,7 @@ public sealed class Animator : Behaviour
     private void Enter(State s, float normalizedTime)
     {
         current = s;
+        entries++;
         time = Math.Max(0f, normalizedTime) * s.Clip.Length;
         lastEventTime = time > 0f ? time : -1f;
     }
@@ -166,10 +169,9 @@ public sealed class Animator : Behaviour
         {
             while (time >= length && !IsDestroyed)
             {
-                FireEvents(clip, length);
+                if (!FireEvents(clip, length)) return;
                 time -= length;
                 lastEventTime = -1f;
-                if (current?.Clip != clip) return;
             }
             FireEvents(clip, time);
         }
@@ -188,8 +190,10 @@ public sealed class Animator : Behaviour
         ApplyPose();
     }
 
-    private void FireEvents(AnimationClip clip, float upTo)
+    /// <summary>Raises the events due up to <paramref name="upTo"/>; false when a handler switched or restarted the state.</summary>
+    private bool FireEvents(AnimationClip clip, float upTo)
     {
+        int entry = entries;
         var events = clip.Events;
         for (int i = 0; i < events.Count; i++)
         {
@@ -198,9 +202,10 @@ public sealed class Animator : Behaviour
             if (e.Time <= lastEventTime || e.Time > upTo + TimeSlack) continue;
             lastEventTime = e.Time;
             Raise(e.Name);
-            if (current?.Clip != clip || IsDestroyed) return;
+            if (entries != entry || current?.Clip != clip || IsDestroyed) return false;
         }
         if (upTo > lastEventTime) lastEventTime = upTo;
+        return true;
     }
 
     private void Raise(string name)

@@ -23,8 +23,9 @@ public sealed class ParticleEffect : Behaviour
     private Particle[] particles = [];
     private int count;
     private List<ParticleBurst> bursts = new();
-    private int nextBurst;
     private float cycleTime, emitDebt;
+    // True until the cycle's first step: only then do bursts at the cycle's very start fire.
+    private bool cycleFresh;
     private bool emitting;
 
     /// <summary>Seconds per cycle; a looping effect starts a new cycle (with its bursts) after each.</summary>
@@ -95,8 +96,7 @@ public sealed class ParticleEffect : Behaviour
         emitting = true;
         cycleTime = 0f;
         emitDebt = 0f;
-        nextBurst = 0;
-        bursts.Sort(static (a, b) => a.Time.CompareTo(b.Time));
+        cycleFresh = true;
     }
 
     /// <summary>Stops emitting; live particles finish their life unless <paramref name="clear"/> removes them.</summary>
@@ -126,8 +126,13 @@ public sealed class ParticleEffect : Behaviour
         {
             float cycleEnd = MathF.Max(Duration, 1e-3f);
             float stop = MathF.Min(end, cycleEnd);
-            while (nextBurst < bursts.Count && bursts[nextBurst].Time <= stop)
-                Emit(bursts[nextBurst++].Count);
+            // Each burst fires once per cycle, in the step whose span holds its time; the list may be in any order.
+            for (int i = 0; i < bursts.Count; i++)
+            {
+                var b = bursts[i];
+                if (b.Time <= stop && (cycleFresh || b.Time > cycleTime)) Emit(b.Count);
+            }
+            cycleFresh = false;
             emitDebt += EmissionRate * (stop - cycleTime);
             int whole = (int)emitDebt;
             emitDebt -= whole;
@@ -138,7 +143,7 @@ public sealed class ParticleEffect : Behaviour
             if (!Loop) { emitting = false; break; }
             end = MathF.Max(0f, end - cycleEnd);
             cycleTime = 0f;
-            nextBurst = 0;
+            cycleFresh = true;
         }
     }
 

@@ -211,7 +211,8 @@ internal static class Geometry
                 if (t >= 0f && along >= 0f && along <= len && t < best) best = t;
             }
         }
-        if (best > maxDistance) return false;
+        // float.MaxValue is still below an unlimited length: it must stay a miss.
+        if (best == float.MaxValue || best > maxDistance) return false;
         distance = best;
         var hit = origin + dir * best;
         var n = hit - ClosestOnSegment(s.A, s.B, hit);

@@ -11,7 +11,7 @@ public abstract class Tween
     private float delayLeft;
     private float elapsed;
     private int completedPasses;
-    private bool started;
+    private bool started, completing;
     private Action? onUpdate, onComplete, onKill;
 
     protected Tween(float duration)
@@ -131,12 +131,21 @@ public abstract class Tween
     /// <summary>Jumps to the end value and runs the completion.</summary>
     public void Complete()
     {
-        if (!IsActive) return;
-        EnsureStarted();
-        bool backwards = LoopType == LoopType.Yoyo && Loops > 0 && Loops % 2 == 0;
-        if (!TryApply(Shape(backwards ? 0f : 1f), true)) return;
-        Run(onUpdate, nameof(OnUpdate));
-        Finish();
+        // An update callback run by this completion may call it again.
+        if (!IsActive || completing) return;
+        completing = true;
+        try
+        {
+            EnsureStarted();
+            bool backwards = LoopType == LoopType.Yoyo && Loops > 0 && Loops % 2 == 0;
+            if (!TryApply(Shape(backwards ? 0f : 1f), true)) return;
+            Run(onUpdate, nameof(OnUpdate));
+            Finish();
+        }
+        finally
+        {
+            completing = false;
+        }
     }
 
     /// <summary>Writes the value; a setter that throws is logged and ends the tween, so one broken tween can not stop the others.</summary>

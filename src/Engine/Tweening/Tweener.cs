@@ -33,5 +33,6 @@ public sealed class Tweener<T> : Tween
         if (!hasFrom) StartValue = getter();
     }
 
-    protected override void Apply(float t, bool atEnd) => setter(lerp(StartValue!, EndValue, t));
+    // The interpolation can round off the end by a hair; the final write is the end value itself.
+    protected override void Apply(float t, bool atEnd) => setter(atEnd && t == 1f ? EndValue : lerp(StartValue!, EndValue, t));
 }

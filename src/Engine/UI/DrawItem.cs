@@ -30,7 +30,8 @@ internal struct DrawItem
         float a = Cross(C0, C1, p), b = Cross(C1, C2, p), c = Cross(C2, C3, p), d = Cross(C3, C0, p);
         bool neg = a < 0 || b < 0 || c < 0 || d < 0;
         bool pos = a > 0 || b > 0 || c > 0 || d > 0;
-        return !(neg && pos);
+        // A quad shrunk to a point (scale or size 0) has every cross at 0 and holds nothing.
+        return (neg || pos) && !(neg && pos);
     }
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);

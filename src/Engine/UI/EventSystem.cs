@@ -155,7 +155,8 @@ public class EventSystem : Behaviour
         var hovered = data.Hovered;
         if (newEnter == null || data.PointerEnter == null)
         {
-            for (int i = hovered.Count - 1; i >= 0; i--)
+            // Innermost first, as when the pointer moves to a sibling.
+            for (int i = 0; i < hovered.Count; i++)
             {
                 var h = hovered[i];
                 ExecuteEvents.Execute<IPointerExitHandler>(h, x => x.OnPointerExit(data));
@@ -176,10 +177,12 @@ public class EventSystem : Behaviour
             }
         }
         data.PointerEnter = newEnter;
+        // The new objects lie below those still hovered: they go in front, keeping the list innermost first.
+        int at = 0;
         for (var t = newEnter.Transform; t != null && t.GameObject != common; t = t.ParentInternal)
         {
             ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, x => x.OnPointerEnter(data));
-            hovered.Add(t.GameObject);
+            hovered.Insert(at++, t.GameObject);
         }
     }
 

@@ -45,6 +45,22 @@ public class AnimatorTests
         Assert.Equal(2f, animator.Transform.LocalPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_state_played_again_from_its_own_end_event_runs_and_ends_again(bool loop)
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var clip = Jump();
+        clip.Loop = loop;
+        var (animator, log) = Figure(clip);
+        animator.EventRaised += _ => animator.Play("Idle");
+        host.Step(31); // 3 s of advancing
+
+        Assert.Equal(3, log.Events.Count);
+        Assert.InRange(animator.CurrentStateTime, 0f, 1f);
+    }
+
     [Fact]
     public void A_looping_clip_raises_its_events_every_cycle()
     {

@@ -34,6 +34,23 @@ public class ParticleEffectTests
     }
 
     [Fact]
+    public void Bursts_set_out_of_time_order_on_a_playing_effect_each_fire_at_their_time()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var fx = Burst(0, lifetime: 5f);
+        fx.Bursts = [new ParticleBurst(0.45f, 10), new ParticleBurst(0.15f, 3)];
+
+        var counts = new List<int>();
+        for (int i = 0; i < 6; i++)
+        {
+            host.Step();
+            counts.Add(fx.ParticleCount);
+        }
+
+        Assert.Equal([0, 3, 3, 3, 13, 13], counts);
+    }
+
+    [Fact]
     public void A_looping_burst_fires_again_every_cycle()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);

@@ -121,6 +121,7 @@ public class BodyAndRaycastTests
         var target = Target(shape);
 
         Assert.False(Engine.Physics.Physics.Raycast(new Vector3(0, 5, 3), -Vector3.UnitY, out _, 10f), "aside");
+        Assert.False(Engine.Physics.Physics.Raycast(new Vector3(0, 5, 3), -Vector3.UnitY, out _), "aside, no length limit");
         Assert.False(Engine.Physics.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, out _, 3.9f), "too short");
         Assert.False(Engine.Physics.Physics.Raycast(new Vector3(0, 0.5f, 0), -Vector3.UnitY, out _, 10f), "from inside");
         Assert.False(Engine.Physics.Physics.Raycast(new Vector3(0, 5, 0), Vector3.UnitY, out _, 10f), "pointing away");

@@ -151,4 +151,39 @@ public class TweenTests
         Assert.True(log.Contains("boom", LogLevel.Error));
         Assert.True(log.Contains("setter broke", LogLevel.Error));
     }
+
+    [Fact]
+    public void A_tween_that_completes_or_kills_itself_from_its_own_callbacks_ends_once()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        float a = 0f, b = 0f;
+        int aUpdates = 0, aCompletions = 0, bKills = 0, bCompletions = 0;
+        Tween? ta = null, tb = null;
+        // The guard only keeps a broken build from recursing for ever.
+        ta = Tween.To(() => a, v => a = v, 1f, 1f).SetEase(Ease.Linear)
+            .OnUpdate(() => { if (++aUpdates < 10) ta!.Complete(); }).OnComplete(() => aCompletions++);
+        tb = Tween.To(() => b, v => b = v, 1f, 1f).SetEase(Ease.Linear)
+            .OnUpdate(() => tb!.Kill()).OnKill(() => bKills++).OnComplete(() => bCompletions++);
+        host.Step(3);
+        Assert.Equal(1f, a);
+        Assert.Equal(2, aUpdates);
+        Assert.Equal(1, aCompletions);
+        Assert.Equal(0.1f, b, 4);
+        Assert.Equal(1, bKills);
+        Assert.Equal(0, bCompletions);
+    }
+
+    [Fact]
+    public void A_completed_tween_holds_exactly_its_end_value()
+    {
+        // Start and end where start + (end - start) rounds off the end in float arithmetic.
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        float f = 1.5826477f;
+        var v = new Vector3(-2.1938145f, 0f, 0f);
+        Tween.To(() => f, x => f = x, -1.4695859f, 0.3f);
+        Tween.To(() => v, x => v = x, new Vector3(2.0846024f, 0f, 0f), 0.3f);
+        host.Step(5);
+        Assert.Equal(-1.4695859f, f);
+        Assert.Equal(new Vector3(2.0846024f, 0f, 0f), v);
+    }
 }

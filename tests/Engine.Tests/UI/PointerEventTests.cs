@@ -94,6 +94,32 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void Enters_and_exits_pair_up_child_first_however_the_pointer_comes_and_goes()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var panel = UiFixture.Image("panel", canvas.Transform, Vector2.Zero, new(400, 400));
+        var cell = UiFixture.Image("cell", panel.Transform, new(-100, 0), new(100, 100));
+        var events = new List<string>();
+        foreach (var g in new Graphic[] { panel, cell }) g.GameObject.AddComponent<HoverLog>().Events = events;
+        host.Step();
+
+        foreach (var at in new Vector2[] { new(-100, 0), new(1000, 0), new(0, 150), new(-100, 0), new(1000, 0) })
+        {
+            host.PointerMove(UiFixture.Screen(at));
+            host.Step();
+        }
+        Assert.Equal(["cell:enter", "panel:enter", "cell:exit", "panel:exit", "panel:enter", "cell:enter", "cell:exit", "panel:exit"], events);
+    }
+
+    private sealed class HoverLog : Behaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public List<string> Events = new();
+        public void OnPointerEnter(PointerEventData e) => Events.Add(Name + ":enter");
+        public void OnPointerExit(PointerEventData e) => Events.Add(Name + ":exit");
+    }
+
+    [Fact]
     public void A_press_moves_past_the_threshold_before_it_becomes_a_drag()
     {
         using var host = new HeadlessHost();

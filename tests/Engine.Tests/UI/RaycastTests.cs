@@ -111,4 +111,20 @@ public class RaycastTests
         Assert.True(HitAt(new(0, 90)).IsValid);
         Assert.False(HitAt(new(90, 0)).IsValid);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 200f, 200f)] // a pop-up at the start of its scale-in
+    [InlineData(1f, 1f, 0f, 0f)]     // a widget of no size
+    public void A_widget_shrunk_to_a_point_takes_no_hits(float scaleX, float scaleY, float width, float height)
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFixture.Canvas();
+        var below = UiFixture.Image("below", canvas.Transform, new(200, 0), new(100, 100));
+        var point = UiFixture.Image("point", canvas.Transform, Vector2.Zero, new(width, height));
+        point.Transform.LocalScale = new Vector3(scaleX, scaleY, 1f);
+        host.Step();
+
+        Assert.Same(below, HitAt(new(200, 0)).Graphic);
+        Assert.False(HitAt(new(-200, 300)).IsValid);
+    }
 }
