@@ -14,6 +14,7 @@ internal sealed class RaylibAudio : IAudioBackend
     }
 
     private readonly List<Voice> voices = new();
+    private bool suspended;
     private readonly Dictionary<AudioClip, Sound> loaded = new();
 
     /// <summary>Opens the audio device; null (and one log line) when there is none.</summary>
@@ -105,8 +106,21 @@ internal sealed class RaylibAudio : IAudioBackend
         Raylib_cs.Raylib.SetSoundPitch(v.Sound, Math.Max(0.05f, pitch));
     }
 
+    /// <summary>Pauses or resumes every voice at once (the window was minimised or restored).</summary>
+    public void SetAllPaused(bool paused)
+    {
+        suspended = paused;
+        foreach (var v in voices)
+        {
+            if (v.Paused) continue;
+            if (paused) Raylib_cs.Raylib.PauseSound(v.Sound);
+            else Raylib_cs.Raylib.ResumeSound(v.Sound);
+        }
+    }
+
     public void Update()
     {
+        if (suspended) return; // paused voices do not play, and must not count as finished
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];

@@ -33,8 +33,29 @@ public static class RaylibHost
         AudioOutput.Backend = audio;
 
         Resize();
-        SceneManager.LoadScene(options.StartScene);
+        try
+        {
+            SceneManager.LoadScene(options.StartScene);
+            RunFrames(options, audio);
+        }
+        finally
+        {
+            // Also after an error: the quit path lets the last snapshot of the player's state reach the disk.
+            Application.RaiseQuit();
+            Prefs.Save();
+            SceneRenderer.Unload();
+            CanvasRenderer.Unload();
+            RL.UnloadRenderTexture(gameTarget);
+            audio?.Close();
+            AudioOutput.Backend = null;
+            Clipboard.Backend = null;
+            RL.CloseWindow();
+        }
+        return 0;
+    }
 
+    private static void RunFrames(RaylibHostOptions options, RaylibAudio? audio)
+    {
         bool focused = true, paused = false;
         int frames = 0;
         while (true)
@@ -46,6 +67,7 @@ public static class RaylibHost
             if (minimised != paused)
             {
                 paused = minimised;
+                audio?.SetAllPaused(paused); // a paused phone app is silent too
                 Application.RaisePause(paused);
             }
             bool hasFocus = RL.IsWindowFocused();
@@ -78,17 +100,6 @@ public static class RaylibHost
                 break;
             }
         }
-
-        Application.RaiseQuit();
-        Prefs.Save();
-        SceneRenderer.Unload();
-        CanvasRenderer.Unload();
-        RL.UnloadRenderTexture(gameTarget);
-        audio?.Close();
-        AudioOutput.Backend = null;
-        Clipboard.Backend = null;
-        RL.CloseWindow();
-        return 0;
     }
 
     private static void ApplyFrameRate()
