@@ -269,46 +269,37 @@ internal sealed class PlayerDataWriter
         w.Value(items.Length);
     }
 
-    private void IntIntDictionary(int id, Dictionary<int, int> dict)
-    {
-        var pairs = dict.ToArray();
-        if (!DictionaryHeader(id, SaveTypeNames.IntIntDictionary, SaveTypeNames.IntIntPair, pairs.Length, dict.EnsureCapacity(0))) return;
-        Later(pairs, arrayId =>
-        {
-            w.ClassArrayHeader(arrayId, pairs.Length, NrbfBinaryType.SystemClass, SaveTypeNames.IntIntPair, null);
-            foreach (var p in pairs)
-            {
-                Class(-(nextId++), SaveTypeNames.IntIntPair, IntIntPairMembers, null);
-                w.Value(p.Key);
-                w.Value(p.Value);
-            }
-        });
-    }
+    private void IntIntDictionary(int id, Dictionary<int, int> dict) =>
+        IntKeyDictionary(id, dict, SaveTypeNames.IntIntDictionary, SaveTypeNames.IntIntPair, IntIntPairMembers, w.Value);
 
-    private void IntTaskDictionary(int id, Dictionary<int, TaskProgressInfo> dict)
+    private void IntTaskDictionary(int id, Dictionary<int, TaskProgressInfo> dict) =>
+        IntKeyDictionary(id, dict, SaveTypeNames.IntTaskDictionary, SaveTypeNames.IntTaskPair, IntTaskPairMembers, task =>
+            Later(task, taskId =>
+            {
+                Class(taskId, SaveTypeNames.TaskProgressInfo, TaskMembers, LibraryId);
+                w.Value(task.taskID);
+                w.Value(task.taskType);
+                w.Value(task.taskSubType);
+                w.Value(task.condition);
+                w.Value(task.targetNum);
+                w.Value(task.currentNum);
+                w.Value(task.receiveNum);
+                w.Value(task.IsGet);
+            }));
+
+    // The dictionary record, then its pair array: each pair a key and the value written by writeValue.
+    private void IntKeyDictionary<TValue>(int id, Dictionary<int, TValue> dict, string name, string pairName, NrbfMember[] pairMembers, Action<TValue> writeValue)
     {
         var pairs = dict.ToArray();
-        if (!DictionaryHeader(id, SaveTypeNames.IntTaskDictionary, SaveTypeNames.IntTaskPair, pairs.Length, dict.EnsureCapacity(0))) return;
+        if (!DictionaryHeader(id, name, pairName, pairs.Length, dict.EnsureCapacity(0))) return;
         Later(pairs, arrayId =>
         {
-            w.ClassArrayHeader(arrayId, pairs.Length, NrbfBinaryType.SystemClass, SaveTypeNames.IntTaskPair, null);
+            w.ClassArrayHeader(arrayId, pairs.Length, NrbfBinaryType.SystemClass, pairName, null);
             foreach (var p in pairs)
             {
-                Class(-(nextId++), SaveTypeNames.IntTaskPair, IntTaskPairMembers, null);
+                Class(-(nextId++), pairName, pairMembers, null);
                 w.Value(p.Key);
-                var task = p.Value;
-                Later(task, taskId =>
-                {
-                    Class(taskId, SaveTypeNames.TaskProgressInfo, TaskMembers, LibraryId);
-                    w.Value(task.taskID);
-                    w.Value(task.taskType);
-                    w.Value(task.taskSubType);
-                    w.Value(task.condition);
-                    w.Value(task.targetNum);
-                    w.Value(task.currentNum);
-                    w.Value(task.receiveNum);
-                    w.Value(task.IsGet);
-                });
+                writeValue(p.Value);
             }
         });
     }

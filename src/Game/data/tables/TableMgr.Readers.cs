@@ -51,7 +51,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal CarDesc ReadCarDesc(int id) => ReadCarDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_CarTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal CarDesc ReadCarDesc(int id) => ReadCarDescByRowIndex(RowOf(cfg_CarTableName, id));
 
     internal SoundDesc ReadSoundDescByRowIndex(int row)
     {
@@ -94,7 +94,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal ItemDesc ReadItemDesc(int id) => ReadItemDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_ItemTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal ItemDesc ReadItemDesc(int id) => ReadItemDescByRowIndex(RowOf(cfg_ItemTableName, id));
 
     internal TaskDesc ReadTaskDescByRowIndex(int row)
     {
@@ -116,7 +116,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal TaskDesc ReadTaskDesc(int id) => ReadTaskDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_TaskTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal TaskDesc ReadTaskDesc(int id) => ReadTaskDescByRowIndex(RowOf(cfg_TaskTableName, id));
 
     internal BoostPriceDesc ReadBoostPriceDescByRowIndex(int row)
     {
@@ -131,7 +131,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal BoostPriceDesc ReadBoostPriceDesc(int id) => ReadBoostPriceDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_BoostPriceTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal BoostPriceDesc ReadBoostPriceDesc(int id) => ReadBoostPriceDescByRowIndex(RowOf(cfg_BoostPriceTableName, id));
 
     internal ConfDesc ReadConfDescByRowIndex(int row)
     {
@@ -182,7 +182,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal ADCarsDesc ReadADCarsDesc(int id) => ReadADCarsDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_adCarsTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal ADCarsDesc ReadADCarsDesc(int id) => ReadADCarsDescByRowIndex(RowOf(cfg_adCarsTableName, id));
 
     internal FreeCarsDesc ReadFreeCarsDescByRowIndex(int row)
     {
@@ -193,7 +193,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal FreeCarsDesc ReadFreeCarsDesc(int id) => ReadFreeCarsDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_FreeCarsTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal FreeCarsDesc ReadFreeCarsDesc(int id) => ReadFreeCarsDescByRowIndex(RowOf(cfg_FreeCarsTableName, id));
 
     internal FreeFonusDesc ReadFreeFonusDescByRowIndex(int row)
     {
@@ -210,7 +210,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal FreeFonusDesc ReadFreeFonusDesc(int id) => ReadFreeFonusDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_FreeBonusTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal FreeFonusDesc ReadFreeFonusDesc(int id) => ReadFreeFonusDescByRowIndex(RowOf(cfg_FreeBonusTableName, id));
 
     internal FreeCarsLevelUpDesc ReadFreeCarsLevelUpDescByRowIndex(int row)
     {
@@ -222,7 +222,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal FreeCarsLevelUpDesc ReadFreeCarsLevelUpDesc(int id) => ReadFreeCarsLevelUpDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_FreeCarsLevelUpTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal FreeCarsLevelUpDesc ReadFreeCarsLevelUpDesc(int id) => ReadFreeCarsLevelUpDescByRowIndex(RowOf(cfg_FreeCarsLevelUpTableName, id));
 
     internal OfflineRewardDesc ReadOfflineRewardDescByRowIndex(int row)
     {
@@ -234,7 +234,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal OfflineRewardDesc ReadOfflineRewardDesc(int id) => ReadOfflineRewardDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_OfflineRewardTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal OfflineRewardDesc ReadOfflineRewardDesc(int id) => ReadOfflineRewardDescByRowIndex(RowOf(cfg_OfflineRewardTableName, id));
 
     internal EffectDesc ReadEffectDescByRowIndex(int row)
     {
@@ -246,7 +246,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal EffectDesc ReadEffectDesc(int id) => ReadEffectDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_EffectTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal EffectDesc ReadEffectDesc(int id) => ReadEffectDescByRowIndex(RowOf(cfg_EffectTableName, id));
 
     internal HintDesc ReadHintDescByRowIndex(int row)
     {
@@ -260,7 +260,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal HintDesc ReadHintDesc(int id) => ReadHintDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_HintTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal HintDesc ReadHintDesc(int id) => ReadHintDescByRowIndex(RowOf(cfg_HintTableName, id));
 
     internal UserLevelDataDesc ReadUserLevelDataDescByRowIndex(int row)
     {
@@ -274,7 +274,7 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal UserLevelDataDesc ReadUserLevelDataDesc(int id) => ReadUserLevelDataDescByRowIndex(TableReader.GetRowIndexByFirstCell(UserLevelTable, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal UserLevelDataDesc ReadUserLevelDataDesc(int id) => ReadUserLevelDataDescByRowIndex(RowOf(UserLevelTable, id));
 
     internal StageFreeCarDesc ReadStageFreeCarDescByRowIndex(int row)
     {
@@ -286,5 +286,5 @@ public sealed partial class TableMgr
         return d;
     }
 
-    internal StageFreeCarDesc ReadStageFreeCarDesc(int id) => ReadStageFreeCarDescByRowIndex(TableReader.GetRowIndexByFirstCell(cfg_StageFreeCarTableName, id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    internal StageFreeCarDesc ReadStageFreeCarDesc(int id) => ReadStageFreeCarDescByRowIndex(RowOf(cfg_StageFreeCarTableName, id));
 }

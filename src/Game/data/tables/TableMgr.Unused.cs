@@ -9,7 +9,7 @@ public sealed partial class TableMgr
     internal SceneColorDesc ReadSceneColorDesc(int id)
     {
         const string t = cfg_SceneColorTableName;
-        int row = TableReader.GetRowIndexByFirstCell(t, Key(id));
+        int row = RowOf(t, id);
         return new SceneColorDesc
         {
             ID = TableReader.GetIntFromTable(t, row, "id"),
@@ -26,7 +26,7 @@ public sealed partial class TableMgr
     internal GridDesc ReadGridDesc(int id)
     {
         const string t = cfg_GridTableName;
-        int row = TableReader.GetRowIndexByFirstCell(t, Key(id));
+        int row = RowOf(t, id);
         return new GridDesc
         {
             ID = TableReader.GetIntFromTable(t, row, "id"),
@@ -44,7 +44,7 @@ public sealed partial class TableMgr
     internal GridGroupDesc ReadGridGroupDesc(int id)
     {
         const string t = cfg_GridGroupTableName;
-        int row = TableReader.GetRowIndexByFirstCell(t, Key(id));
+        int row = RowOf(t, id);
         var blocks = new List<int>();
         for (int k = 1; k <= 99; k++)
         {
@@ -66,7 +66,7 @@ public sealed partial class TableMgr
     internal GridResDesc ReadGridResDesc(int id)
     {
         const string t = cfg_GridResTableName;
-        int row = TableReader.GetRowIndexByFirstCell(t, Key(id));
+        int row = RowOf(t, id);
         return new GridResDesc
         {
             ID = TableReader.GetIntFromTable(t, row, "id"),
@@ -75,6 +75,4 @@ public sealed partial class TableMgr
             width = TableReader.GetIntFromTable(t, row, "width"),
         };
     }
-
-    private static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 }

@@ -218,6 +218,9 @@ public sealed partial class TableMgr
         return false;
     }
 
+    /// <summary>The row whose key cell is the number <paramref name="id"/>.</summary>
+    private static int RowOf(string table, int id) => TableReader.GetRowIndexByFirstCell(table, id.ToString(CultureInfo.InvariantCulture));
+
     private static List<T> AllRows<T>(List<T> list, string table, Func<int, T> readByRow)
     {
         if (list.Count > 0) return list;
