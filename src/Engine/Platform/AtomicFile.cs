@@ -1,11 +1,15 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>Writes a file so that a crash leaves either the old or the new content, never a mix.</summary>
 public static class AtomicFile
 {
     /// <summary>Writes to a temp file beside <paramref name="path"/>, flushes it to disk, then renames it over.</summary>
+    /// <param name="backupPath">When given, the old file is copied there before it is replaced.</param>
+    /// <param name="afterTempWritten">Runs with the temp file's path once it is on disk, before anything is replaced (tests stop a save there).</param>
     /// <remarks>Blocks on disk I/O.</remarks>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null, Action<string>? afterTempWritten = null)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(dir);
@@ -15,15 +19,18 @@ public static class AtomicFile
             fs.Write(bytes);
             fs.Flush(true);
         }
+        afterTempWritten?.Invoke(temp);
         if (backupPath != null && File.Exists(path)) File.Copy(path, backupPath, true);
         File.Move(temp, path, true);
     }
 
-    /// <summary>Moves a bad file aside as "&lt;name&gt;.bad-&lt;time&gt;" and returns the new path.</summary>
+    /// <summary>Moves a bad file aside as "&lt;name&gt;.bad-&lt;time&gt;" (never over an earlier one) and returns the new path.</summary>
     public static string MoveAside(string path)
     {
-        var target = $"{path}.bad-{DateTime.Now:yyyyMMdd-HHmmss-fff}";
-        File.Move(path, target, true);
+        string stamp = Clock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        string target = path + ".bad-" + stamp;
+        for (int n = 1; File.Exists(target); n++) target = path + ".bad-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        File.Move(path, target);
         return target;
     }
 }

@@ -209,28 +209,9 @@ public static class StorageTool
         }
     }
 
-    private static void WriteFile(string path, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temp = path + ".tmp";
-        using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            fs.Write(bytes);
-            fs.Flush(true);
-        }
-        AfterTempWritten?.Invoke(temp);
-        if (File.Exists(path)) File.Copy(path, path + ".bak", true);
-        File.Move(temp, path, true);
-    }
+    private static void WriteFile(string path, byte[] bytes) => AtomicFile.Write(path, bytes, path + ".bak", AfterTempWritten);
 
-    private static string MoveAside(string path)
-    {
-        string stamp = Clock.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        string target = path + ".bad-" + stamp;
-        for (int n = 1; File.Exists(target); n++) target = path + ".bad-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-        File.Move(path, target);
-        return target;
-    }
+    private static string MoveAside(string path) => AtomicFile.MoveAside(path);
 
     internal static void Reset()
     {
