@@ -1,11 +1,5 @@
 namespace Engine;
 
-/// <summary>Where the local date and time come from; tests set their own.</summary>
-public interface IClock
-{
-    DateTime Now { get; }
-}
-
 /// <summary>The local clock; injectable so that day changes and offline time can be tested.</summary>
 public static class Clock
 {

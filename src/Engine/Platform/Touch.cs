@@ -2,14 +2,5 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
 /// <summary>One finger on the screen; on the desktop the mouse is the only finger.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);

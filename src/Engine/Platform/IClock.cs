@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Where the local date and time come from; tests set their own.</summary>
+public interface IClock
+{
+    DateTime Now { get; }
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Receives log lines; sinks run on the thread that logs and must be thread-safe.</summary>
+public interface ILogSink
+{
+    void Write(in LogEntry entry);
+}

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>One written log line.</summary>
+public readonly record struct LogEntry(LogLevel Level, LogChannel Channel, string Message);

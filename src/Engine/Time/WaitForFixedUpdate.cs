@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>Resumes on the next fixed step's frame; kept for routines that pace themselves on physics.</summary>
+public sealed class WaitForFixedUpdate;
