@@ -150,7 +150,7 @@ public static class RaylibHost
     {
         SceneRenderer.DrawOffscreenTargets();
         RL.BeginTextureMode(gameTarget);
-        var bg = Rendering.RenderSettings.BackgroundColor;
+        var bg = Engine.Rendering.RenderSettings.BackgroundColor;
         RL.ClearBackground(ToRaylib(bg));
         SceneRenderer.Draw(box.Width, box.Height);
         CanvasRenderer.Draw(box.Width, box.Height);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Particles;
+using Engine.Raylib.Rendering;
 using Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;

@@ -2,7 +2,7 @@ using System.Numerics;
 using EngineMesh = Engine.Rendering.Mesh;
 using RL = Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>GPU copies of engine meshes: uploaded on first use, uploaded again when the mesh changed (the old copy freed), dropped when unused for a while.</summary>
 internal sealed class GpuMeshes

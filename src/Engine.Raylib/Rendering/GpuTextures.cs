@@ -4,7 +4,7 @@ using EngineTexture = Engine.Rendering.Texture;
 using EngineTexture2D = Engine.Rendering.Texture2D;
 using RL = Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// GPU copies of engine textures. A render texture gets a Raylib <c>RenderTexture2D</c> kept in its

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws many small render-texture cameras into cells of one shared target, then copies each cell into its

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>The one shader of the 3D pass: texture × colour, ambient plus up to four directional lights, linear fog.</summary>
 internal sealed class LitShader

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>A sound: mono samples in -1..1 at a sample rate. Our clips are synthesised by code.</summary>
 public sealed class AudioClip(string name, float[] samples, int frequency = 44100)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>The sound output in use.</summary>
 public static class AudioOutput

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>Plays clips: one main clip (looping or not) and any number of one-shots at once.</summary>
 /// <remarks>Playback time is kept here, in real time times the pitch, so that it works without a sound device.</remarks>

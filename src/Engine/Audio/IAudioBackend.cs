@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Audio;
 
 /// <summary>The host's sound output. Without one (headless, or no audio device) sources keep time silently.</summary>
 public interface IAudioBackend

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A component that receives the engine's life-cycle and frame callbacks.</summary>
 /// <remarks>

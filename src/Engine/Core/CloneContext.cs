@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Maps the objects of a copied tree to their copies while an instantiation finishes.</summary>
 public sealed class CloneContext

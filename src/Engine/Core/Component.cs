@@ -1,12 +1,12 @@
-namespace Engine;
+namespace Engine.Core;
 
-/// <summary>A piece of data or behaviour attached to a <see cref="Engine.GameObject"/>.</summary>
+/// <summary>A piece of data or behaviour attached to a <see cref="Core.GameObject"/>.</summary>
 public abstract class Component : EngineObject
 {
     private GameObject? gameObject;
 
     /// <summary>The object this component is attached to.</summary>
-    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a {nameof(Engine.GameObject)}.");
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a {nameof(Core.GameObject)}.");
 
     public Transform Transform => GameObject.Transform;
 

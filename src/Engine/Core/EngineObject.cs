@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Base of everything the engine owns: game objects and their components.</summary>
 /// <remarks>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>A node of the scene: a name, an active flag, a layer, a tag, a transform and components.</summary>
 public sealed class GameObject : EngineObject

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Copies templates and live objects into new object trees.</summary>
 internal static class Instantiation

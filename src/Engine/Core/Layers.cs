@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The named layers; a camera's culling mask is a bit set over them.</summary>
 public static class Layers

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Tag names the engine itself knows.</summary>
 public static class Tags

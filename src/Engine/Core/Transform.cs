@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>Position, rotation and scale of an object, and its place among its parent's children.</summary>
 public class Transform : Component, IEnumerable<Transform>

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Core;
 
 /// <summary>The registry of live objects and the life-cycle rules that move them through their callbacks.</summary>
 internal static class World

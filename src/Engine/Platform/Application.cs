@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The running application: data folder, frame rate, reachability, version, URLs, pause and quit.</summary>
 public static class Application

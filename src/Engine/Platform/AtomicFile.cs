@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Writes a file so that a crash leaves either the old or the new content, never a mix.</summary>
 public static class AtomicFile

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The system clipboard; the desktop host plugs in the window's, headless keeps the text in memory.</summary>
 public static class Clipboard

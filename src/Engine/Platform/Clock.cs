@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The local clock; injectable so that day changes and offline time can be tested.</summary>
 public static class Clock

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Writes log lines to standard error; quiet lines (information) can be turned off.</summary>
 public sealed class ConsoleSink : ILogSink

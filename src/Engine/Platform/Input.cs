@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Pointer and keyboard state for the current frame, fed by the host.</summary>
 /// <remarks>Screen coordinates are pixels of the game screen with the origin at the bottom left.</remarks>

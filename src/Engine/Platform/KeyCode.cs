@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Keys the game reads. Escape is the phone's back button.</summary>
 public enum KeyCode

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The engine log and the debug console logger, with information, warning and error levels.</summary>
 /// <remarks>Thread-safe: the save thread logs too. Sinks are the console, a log file, and captures in tests.</remarks>

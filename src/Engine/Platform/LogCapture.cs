@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Collects log lines in memory for a test.</summary>
 public sealed class LogCapture : ILogSink, IDisposable

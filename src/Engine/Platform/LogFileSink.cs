@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>Appends log lines to a file, flushed line by line.</summary>
 public sealed class LogFileSink : ILogSink, IDisposable

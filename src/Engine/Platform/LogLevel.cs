@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>How serious a log line is; sinks can drop the lower levels.</summary>
 public enum LogLevel

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>What kind of network the device can reach.</summary>
 public enum NetworkReachability

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The key/value preference store: ints, floats and strings in "prefs.json" in the data folder.</summary>
 /// <remarks>

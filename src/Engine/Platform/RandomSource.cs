@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The one source of randomness for game and engine; tests seed it.</summary>
 public static class RandomSource

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>The game's screen in pixels: the letterboxed area of the window (the whole window headless).</summary>
 public static class Screen

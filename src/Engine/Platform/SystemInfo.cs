@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Platform;
 
 /// <summary>What the device reports about itself.</summary>
 public static class SystemInfo

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>A scene load in progress. Progress climbs to 0.9 and waits there while activation is held back.</summary>
 public sealed class AsyncOperation : IYieldInstruction

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>A loaded scene: its name, its root objects in order, and the editor values it was built with.</summary>
 public sealed class Scene

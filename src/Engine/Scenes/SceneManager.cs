@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Scenes;
 
 /// <summary>Scenes registered by name with their builders; loads one scene at a time.</summary>
 /// <remarks>

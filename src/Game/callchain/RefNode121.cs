@@ -26,91 +26,91 @@ public class RefNode121
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode14.instance.MemFun12();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode4.instance.MemFun02();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode3.instance.MemFun03();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode97.instance.MemFun09();
     }
 
     public void MemFun05()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode2.instance.MemFun04();
     }
 
     public void MemFun06()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode98.instance.MemFun02();
     }
 
     public void MemFun07()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode90.instance.MemFun05();
     }
 
     public void MemFun08()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode80.instance.MemFun20();
     }
 
     public void MemFun09()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode51.instance.MemFun05();
     }
 
     public void MemFun10()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode66.instance.MemFun05();
     }
 
     public void MemFun11()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode9.instance.MemFun11();
     }
 
     public void MemFun12()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode111.instance.MemFun22();
     }
 
     public void MemFun13()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode73.instance.MemFun13();
     }
 
     public void MemFun14()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode51.instance.MemFun28();
     }
 
     public void MemFun15()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode18.instance.MemFun03();
     }
 

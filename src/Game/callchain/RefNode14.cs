@@ -6,8 +6,8 @@ public class RefNode14
 {
     public int _index_class;
     public double _mem01;
-    public global::Engine.GameObject? _mem02;
-    public global::Engine.Transform? _mem03;
+    public global::Engine.Core.GameObject? _mem02;
+    public global::Engine.Core.Transform? _mem03;
     public global::Engine.UI.Image? _mem04;
     public global::Engine.UI.Sprite? _mem05;
     public global::Engine.UI.Text? _mem06;
@@ -27,121 +27,121 @@ public class RefNode14
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode2.instance.MemFun14();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode2.instance.MemFun07();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode5.instance.MemFun13();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode4.instance.MemFun01();
     }
 
     public void MemFun05()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode12.instance.MemFun12();
     }
 
     public void MemFun06()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode5.instance.MemFun02();
     }
 
     public void MemFun07()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode5.instance.MemFun05();
     }
 
     public void MemFun08()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode8.instance.MemFun03();
     }
 
     public void MemFun09()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode3.instance.MemFun05();
     }
 
     public void MemFun10()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode1.instance.MemFun08();
     }
 
     public void MemFun11()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode2.instance.MemFun14();
     }
 
     public void MemFun12()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode8.instance.MemFun05();
     }
 
     public void MemFun13()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode12.instance.MemFun17();
     }
 
     public void MemFun14()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode10.instance.MemFun01();
     }
 
     public void MemFun15()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode11.instance.MemFun05();
     }
 
     public void MemFun16()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode8.instance.MemFun03();
     }
 
     public void MemFun17()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode6.instance.MemFun03();
     }
 
     public void MemFun18()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode13.instance.MemFun19();
     }
 
     public void MemFun19()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode10.instance.MemFun02();
     }
 
     public void MemFun20()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode4.instance.MemFun02();
     }
 

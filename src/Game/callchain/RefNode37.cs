@@ -12,7 +12,7 @@ public class RefNode37
     public bool _mem05;
     public float _mem06;
     public double _mem07;
-    public global::Engine.GameObject? _mem08;
+    public global::Engine.Core.GameObject? _mem08;
     private static RefNode37? _instance;
 
     /// <summary>The single node object, made on first read without a lock: the start-up uses it on the main thread only.</summary>
@@ -27,91 +27,91 @@ public class RefNode37
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode1.instance.MemFun12();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode25.instance.MemFun04();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode28.instance.MemFun38();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode34.instance.MemFun07();
     }
 
     public void MemFun05()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode36.instance.MemFun15();
     }
 
     public void MemFun06()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode7.instance.MemFun25();
     }
 
     public void MemFun07()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode9.instance.MemFun03();
     }
 
     public void MemFun08()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode4.instance.MemFun03();
     }
 
     public void MemFun09()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode17.instance.MemFun09();
     }
 
     public void MemFun10()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode4.instance.MemFun01();
     }
 
     public void MemFun11()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode34.instance.MemFun29();
     }
 
     public void MemFun12()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode15.instance.MemFun02();
     }
 
     public void MemFun13()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode16.instance.MemFun03();
     }
 
     public void MemFun14()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode9.instance.MemFun09();
     }
 
     public void MemFun15()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode25.instance.MemFun02();
     }
 

@@ -9,8 +9,8 @@ public class RefNode57
     public bool _mem02;
     public float _mem03;
     public double _mem04;
-    public global::Engine.GameObject? _mem05;
-    public global::Engine.Transform? _mem06;
+    public global::Engine.Core.GameObject? _mem05;
+    public global::Engine.Core.Transform? _mem06;
     public global::Engine.UI.Image? _mem07;
     public global::Engine.UI.Sprite? _mem08;
     public global::Engine.UI.Text? _mem09;
@@ -28,25 +28,25 @@ public class RefNode57
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode40.instance.MemFun06();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode7.instance.MemFun01();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode56.instance.MemFun03();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode52.instance.MemFun41();
     }
 

@@ -11,8 +11,8 @@ public class RefNode68
     public bool _mem04;
     public float _mem05;
     public double _mem06;
-    public global::Engine.GameObject? _mem07;
-    public global::Engine.Transform? _mem08;
+    public global::Engine.Core.GameObject? _mem07;
+    public global::Engine.Core.Transform? _mem08;
     public global::Engine.UI.Image? _mem09;
     private static RefNode68? _instance;
 
@@ -28,175 +28,175 @@ public class RefNode68
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode54.instance.MemFun28();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode23.instance.MemFun07();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode12.instance.MemFun06();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode43.instance.MemFun14();
     }
 
     public void MemFun05()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode50.instance.MemFun02();
     }
 
     public void MemFun06()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode19.instance.MemFun02();
     }
 
     public void MemFun07()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode12.instance.MemFun03();
     }
 
     public void MemFun08()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode8.instance.MemFun01();
     }
 
     public void MemFun09()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode24.instance.MemFun07();
     }
 
     public void MemFun10()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode42.instance.MemFun27();
     }
 
     public void MemFun11()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode43.instance.MemFun01();
     }
 
     public void MemFun12()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode57.instance.MemFun02();
     }
 
     public void MemFun13()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode67.instance.MemFun21();
     }
 
     public void MemFun14()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode37.instance.MemFun09();
     }
 
     public void MemFun15()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode14.instance.MemFun02();
     }
 
     public void MemFun16()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode61.instance.MemFun11();
     }
 
     public void MemFun17()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode48.instance.MemFun01();
     }
 
     public void MemFun18()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode21.instance.MemFun21();
     }
 
     public void MemFun19()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode67.instance.MemFun06();
     }
 
     public void MemFun20()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode56.instance.MemFun16();
     }
 
     public void MemFun21()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode2.instance.MemFun10();
     }
 
     public void MemFun22()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode17.instance.MemFun12();
     }
 
     public void MemFun23()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode31.instance.MemFun10();
     }
 
     public void MemFun24()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode37.instance.MemFun06();
     }
 
     public void MemFun25()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode66.instance.MemFun14();
     }
 
     public void MemFun26()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode32.instance.MemFun19();
     }
 
     public void MemFun27()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode14.instance.MemFun18();
     }
 
     public void MemFun28()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode21.instance.MemFun08();
     }
 
     public void MemFun29()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode33.instance.MemFun07();
     }
 

@@ -27,109 +27,109 @@ public class RefNode97
 
     public void MemFun01()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode87.instance.MemFun20();
     }
 
     public void MemFun02()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode74.instance.MemFun06();
     }
 
     public void MemFun03()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode73.instance.MemFun40();
     }
 
     public void MemFun04()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode91.instance.MemFun09();
     }
 
     public void MemFun05()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode28.instance.MemFun22();
     }
 
     public void MemFun06()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode91.instance.MemFun05();
     }
 
     public void MemFun07()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode3.instance.MemFun11();
     }
 
     public void MemFun08()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode47.instance.MemFun14();
     }
 
     public void MemFun09()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode73.instance.MemFun35();
     }
 
     public void MemFun10()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode69.instance.MemFun02();
     }
 
     public void MemFun11()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode95.instance.MemFun01();
     }
 
     public void MemFun12()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode92.instance.MemFun12();
     }
 
     public void MemFun13()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode10.instance.MemFun01();
     }
 
     public void MemFun14()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode21.instance.MemFun39();
     }
 
     public void MemFun15()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode73.instance.MemFun06();
     }
 
     public void MemFun16()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode60.instance.MemFun10();
     }
 
     public void MemFun17()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode52.instance.MemFun37();
     }
 
     public void MemFun18()
     {
-        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
+        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + "=>");
         RefNode70.instance.MemFun05();
     }
 

@@ -9,6 +9,6 @@ public sealed class DebugLogger : Singleton<DebugLogger>
 
     public void Log(string message)
     {
-        if (isDebugMode) Engine.Log.Info(message);
+        if (isDebugMode) Engine.Platform.Log.Info(message);
     }
 }

@@ -36,12 +36,12 @@ public class RoutineTests : IDisposable
         var real = new List<string>();
         runner.StartCoroutine(Mark(scaled, new WaitForSeconds(0.5f), "scaled"));
         runner.StartCoroutine(Mark(real, new WaitForSecondsRealtime(0.5f), "real"));
-        Engine.Time.TimeScale = 0f;
+        Time.TimeScale = 0f;
         host.Step(4);
         Assert.Contains("real", real);
         Assert.DoesNotContain("scaled", scaled);
 
-        Engine.Time.TimeScale = 1f;
+        Time.TimeScale = 1f;
         host.Step(2);
         Assert.Contains("scaled", scaled);
     }
@@ -75,13 +75,13 @@ public class RoutineTests : IDisposable
     private static IEnumerator EndOfFrame(List<string> seen)
     {
         yield return WaitForEndOfFrame.Instance;
-        seen.Add($"eof@{Engine.Time.FrameCount}");
+        seen.Add($"eof@{Time.FrameCount}");
     }
 
     public sealed class LateProbe : Behaviour
     {
         public List<string> Seen = new();
-        protected override void LateUpdate() => Seen.Add($"late@{Engine.Time.FrameCount}");
+        protected override void LateUpdate() => Seen.Add($"late@{Time.FrameCount}");
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public class RoutineTests : IDisposable
     {
         host.FrameDelta = 5f;
         host.Step();
-        Assert.Equal(Engine.Time.MaxFrameDelta, Engine.Time.DeltaTime, 5);
-        Assert.Equal(5f, Engine.Time.RealTime, 3);
+        Assert.Equal(Time.MaxFrameDelta, Time.DeltaTime, 5);
+        Assert.Equal(5f, Time.RealTime, 3);
     }
 }

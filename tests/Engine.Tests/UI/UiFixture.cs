@@ -50,5 +50,5 @@ internal static class UiFixture
 
     /// <summary>Game-screen pixel of a world point in canvas units on a canvas of the given scale.</summary>
     public static Vector2 Screen(Vector2 world, float scale = 1f) =>
-        world * scale + new Vector2(Engine.Screen.Width, Engine.Screen.Height) / 2f;
+        world * scale + new Vector2(Engine.Platform.Screen.Width, Engine.Platform.Screen.Height) / 2f;
 }

@@ -72,7 +72,7 @@ public class FrameworkSaveTests
     public void Our_writer_writes_what_the_framework_wrote(string name)
     {
         using var host = new Engine.Hosting.HeadlessHost();
-        Engine.Clock.Source = new Engine.Clock.Manual(Moment);
+        Engine.Platform.Clock.Source = new Engine.Platform.Clock.Manual(Moment);
         Assert.Equal(Fixture(name), PlayerDataWriter.Serialize(State(name)));
     }
 
@@ -81,7 +81,7 @@ public class FrameworkSaveTests
     public void A_file_the_framework_wrote_reads_back_whole(string name)
     {
         using var host = new Engine.Hosting.HeadlessHost();
-        Engine.Clock.Source = new Engine.Clock.Manual(Moment);
+        Engine.Platform.Clock.Source = new Engine.Platform.Clock.Manual(Moment);
         var bytes = Fixture(name);
         var back = PlayerDataReader.Read(new MemoryStream(bytes));
         var expected = State(name);

@@ -19,7 +19,7 @@ public class PlayerDataTests
         public Fixture(string conf = "key\tvalue\nconf_default\t0\nRoadMax\t50\nmatchRoadMax\t40\n")
         {
             EventManager.Reset();
-            Engine.Clock.Source = Clock;
+            Engine.Platform.Clock.Source = Clock;
             TableText.Use(Host);
             TableText.Load("conf", conf);
             EventManager.Add<decimal, decimal>("RefreshOwnMoneyText", (a, b) => Money.Add((a, b)));

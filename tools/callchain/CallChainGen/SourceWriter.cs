@@ -15,7 +15,7 @@ public static class SourceWriter
     private static readonly string[] TypeCycle =
     [
         "int", "long", "string?", "bool", "float", "double",
-        "global::Engine.GameObject?", "global::Engine.Transform?", "global::Engine.UI.Image?", "global::Engine.UI.Sprite?",
+        "global::Engine.Core.GameObject?", "global::Engine.Core.Transform?", "global::Engine.UI.Image?", "global::Engine.UI.Sprite?",
         "global::Engine.UI.Text?", "global::Engine.UI.Slider?", "string?",
     ];
 
@@ -54,7 +54,7 @@ public static class SourceWriter
         for (int k = 1; k <= row.ChainMethods; k++)
         {
             s.Append("\n    public void MemFun").Append(Two(k)).Append("()\n    {\n");
-            s.Append("        global::Engine.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + \"=>\");\n");
+            s.Append("        global::Engine.Platform.Log.Error(_index_class.ToString(global::System.Globalization.CultureInfo.InvariantCulture) + \"=>\");\n");
             if (net.HasCallee(row.Node, k))
             {
                 var (m, j) = net.Callee(row.Node, k);
@@ -87,7 +87,7 @@ public static class SourceWriter
         foreach (var step in steps)
         {
             s.Append("        RefNode").Append(N(step.Node)).Append(".instance.MemFun").Append(Two(step.ChainMethod)).Append("();\n");
-            s.Append("        global::Engine.Log.Error(\"").Append(Separator).Append("\");\n");
+            s.Append("        global::Engine.Platform.Log.Error(\"").Append(Separator).Append("\");\n");
         }
         s.Append("    }\n}\n");
         return s.ToString();

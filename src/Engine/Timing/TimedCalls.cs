@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>The timed calls of behaviours (<c>Invoke</c>, <c>InvokeRepeating</c>), run at frame step 5.</summary>
 internal static class TimedCalls

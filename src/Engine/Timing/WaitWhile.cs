@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Waits while a condition holds.</summary>
 public sealed class WaitWhile(Func<bool> condition) : IYieldInstruction

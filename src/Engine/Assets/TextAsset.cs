@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>A text resource (a table), read from "Resources/&lt;path&gt;.txt" beside the executable.</summary>
 public sealed class TextAsset(string name, byte[] bytes)

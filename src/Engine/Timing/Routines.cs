@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Runs the routines of all behaviours at frame steps 5 (frame and time waits) and 9 (end of frame).</summary>
 internal static class Routines

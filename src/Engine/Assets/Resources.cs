@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Assets;
 
 /// <summary>Everything the game loads by path: templates, sprites, clips, effects and text assets.</summary>
 /// <remarks>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>A routine running on a behaviour; yield a wait object to pause it.</summary>
 public sealed class Coroutine : IYieldInstruction

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Waits for seconds of game time (stops while the time scale is 0).</summary>
 public sealed class WaitForSeconds(float seconds)

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Waits for real seconds, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime(float seconds)

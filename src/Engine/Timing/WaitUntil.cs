@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Waits until a condition holds.</summary>
 public sealed class WaitUntil(Func<bool> condition) : IYieldInstruction

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Timing;
 
 /// <summary>Frame time: scaled and unscaled deltas, elapsed times, the time scale and the fixed step.</summary>
 public static class Time
