@@ -1,16 +1,41 @@
+using Engine.Hosting;
+using Game;
+using MergeGarage.Data;
+using MergeGarage.Shell;
+
 namespace MergeGarage;
 
-/// <summary>Registers the game's scenes and resources with the engine, and names the first scene.</summary>
+/// <summary>The one place that wires the game together: its reset, its scenes and resources, and the shell's links to the tables and the player state.</summary>
 public static class GameSetup
 {
     /// <summary>The scene the executable opens unless told otherwise.</summary>
     public const string StartScene = "Start";
 
-    /// <summary>Registers everything the game loads by name. Safe to call again after an engine reset.</summary>
+    /// <summary>Registers everything the game loads by name and links the shell to the data. Call again after an engine reset.</summary>
     public static void Register()
     {
-        Engine.Hosting.EngineState.AddReset(Shell.ShellState.Reset);
+        EngineState.AddReset(GameState.Reset);
         SceneManager.Register(StartScene, _ => { });
-        Shell.SoundClips.Register();
+        SoundClips.Register();
+        LinkShell();
     }
+
+    private static void LinkShell()
+    {
+        ShellLinks.PlaySound = static () => Global.gPlayerData?.PlaySound ?? true;
+        ShellLinks.SoundRows = static () => NonEmpty(TableMgr.GetInstance().GetSoundDescList());
+        ShellLinks.EffectNames = EffectNames;
+        ShellLinks.Translation = GameTexts.Find;
+    }
+
+    private static IReadOnlyList<string>? EffectNames()
+    {
+        var rows = TableMgr.GetInstance().GeEffectDescList();
+        if (rows.Count == 0) return null;
+        var names = new string[rows.Count];
+        for (int i = 0; i < rows.Count; i++) names[i] = rows[i].Name;
+        return names;
+    }
+
+    private static IReadOnlyList<T>? NonEmpty<T>(List<T> rows) => rows.Count == 0 ? null : rows;
 }

@@ -8,7 +8,7 @@ namespace Engine.Tweening;
 /// <remarks>Main thread only. Callbacks that throw are logged and the tween goes on.</remarks>
 public abstract class Tween
 {
-    private float delayLeft;
+    private float delay, delayLeft;
     private float elapsed;
     private int completedPasses;
     private bool started, completing;
@@ -65,9 +65,27 @@ public abstract class Tween
 
     public Tween SetDelay(float seconds)
     {
-        delayLeft = Math.Max(0f, seconds);
+        delay = delayLeft = Math.Max(0f, seconds);
         return this;
     }
+
+    /// <summary>Runs the tween again from its start (after its delay), whether it is running, complete or killed.</summary>
+    /// <remarks>Keeps its settings and callbacks, so an animation played over and over allocates nothing after its first run.</remarks>
+    public void Restart()
+    {
+        elapsed = 0f;
+        completedPasses = 0;
+        delayLeft = delay;
+        started = false;
+        IsComplete = false;
+        IsPaused = false;
+        if (IsActive) return;
+        IsActive = true;
+        TweenRunner.Add(this);
+    }
+
+    /// <summary>True while the tween runner holds it (it leaves the runner on the step after it stops).</summary>
+    internal bool InRunner { get; set; }
 
     /// <summary>Runs <paramref name="loops"/> passes (-1: endless), each restarting or going back and forth.</summary>
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
@@ -241,6 +259,12 @@ public abstract class Tween
     private static void Run(Action? callback, string what)
     {
         if (callback == null) return;
+        if (callback.HasSingleTarget)
+        {
+            try { callback.Invoke(); }
+            catch (Exception e) { Log.Error($"Tween {what} callback failed: {e}"); }
+            return;
+        }
         foreach (var d in callback.GetInvocationList())
         {
             try { ((Action)d).Invoke(); }

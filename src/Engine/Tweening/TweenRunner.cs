@@ -19,7 +19,13 @@ internal static class TweenRunner
     }
 
     /// <summary>New tweens start on the next step, so one created in a completion waits a frame like any other.</summary>
-    internal static void Add(Tween tween) => added.Add(tween);
+    internal static void Add(Tween tween)
+    {
+        // A tween restarted before the runner let it go is still in the running list.
+        if (tween.InRunner) return;
+        tween.InRunner = true;
+        added.Add(tween);
+    }
 
     internal static void Update(float scaledDelta, float unscaledDelta)
     {
@@ -47,8 +53,15 @@ internal static class TweenRunner
         {
             updating = false;
         }
-        running.RemoveAll(static t => !t.IsActive);
+        running.RemoveAll(Release);
     }
+
+    private static readonly Predicate<Tween> Release = static t =>
+    {
+        if (t.IsActive) return false;
+        t.InRunner = false;
+        return true;
+    };
 
     internal static int KillByTarget(object target, bool complete)
     {
@@ -60,12 +73,14 @@ internal static class TweenRunner
             t.Kill(complete);
             killed++;
         }
-        if (!updating) running.RemoveAll(static t => !t.IsActive);
+        if (!updating) running.RemoveAll(Release);
         return killed;
     }
 
     internal static void Reset()
     {
+        foreach (var t in running) t.InRunner = false;
+        foreach (var t in added) t.InRunner = false;
         running.Clear();
         added.Clear();
         updating = false;

@@ -1,3 +1,5 @@
+using Game;
+
 namespace MergeGarage.Shell;
 
 /// <summary>What the shell reads from the rest of the game: tables, the sound setting, the language and the root objects.</summary>
@@ -14,15 +16,15 @@ public static class ShellLinks
     public static Func<SystemLanguage> CurLanguageType { get; set; } = DefaultLanguage;
 
     /// <summary>The rows of the sound table in file order; null while the table is not loaded.</summary>
-    public static Func<IReadOnlyList<SoundRow>?> SoundRows { get; set; } = NoRows<SoundRow>;
+    public static Func<IReadOnlyList<SoundDesc>?> SoundRows { get; set; } = NoRows<SoundDesc>;
 
     /// <summary>The effect template names of the effect table in file order; null while the table is not loaded.</summary>
     public static Func<IReadOnlyList<string>?> EffectNames { get; set; } = NoRows<string>;
 
     /// <summary>The translation row of a text key; null when there is none.</summary>
-    public static Func<string, TranslationRow?> Translation { get; set; } = NoTranslation;
+    public static Func<string, TranslationDesc?> Translation { get; set; } = NoTranslation;
 
-    /// <summary>The loading root object that hosts the scene loader; null before the loading manager exists.</summary>
+    /// <summary>The loading root object that hosts the scene loader and the HTTP client; null before the loading manager exists.</summary>
     public static Func<GameObject?> LoadingRoot { get; set; } = NoObject;
 
     /// <summary>The main-scene root object "GameInit" that hosts the pool and the touch tool.</summary>
@@ -35,7 +37,7 @@ public static class ShellLinks
     {
         PlaySound = DefaultPlaySound;
         CurLanguageType = DefaultLanguage;
-        SoundRows = NoRows<SoundRow>;
+        SoundRows = NoRows<SoundDesc>;
         EffectNames = NoRows<string>;
         Translation = NoTranslation;
         LoadingRoot = NoObject;
@@ -48,7 +50,7 @@ public static class ShellLinks
 
     private static IReadOnlyList<T>? NoRows<T>() => null;
 
-    private static TranslationRow? NoTranslation(string key) => null;
+    private static TranslationDesc? NoTranslation(string key) => null;
 
     private static GameObject? NoObject() => null;
 

@@ -23,9 +23,9 @@ public static partial class Util
     public static string? GetTranslationStr(string key, object?[]? formatStr = null) => GetTransLationText(key, formatStr);
 
     /// <summary>The column of a translation row for a language; null for another language or no row.</summary>
-    internal static string? PickColumn(TranslationRow? row, SystemLanguage language)
+    internal static string? PickColumn(Game.TranslationDesc? found, SystemLanguage language)
     {
-        if (row == null) return null;
+        if (found is not { } row) return null;
         return language switch
         {
             SystemLanguage.Chinese => row.chinese,

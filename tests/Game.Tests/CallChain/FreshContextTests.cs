@@ -16,7 +16,7 @@ public class FreshContextTests
     [Fact]
     public void A_launch_makes_the_runner_and_the_objects_of_nodes_1_to_22_but_15_only()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var fresh = new FreshGame();
         Assert.Empty(fresh.ExistingNodes());
         Assert.Null(fresh.Singleton("RefMgr"));
@@ -40,7 +40,7 @@ public class FreshContextTests
     [Fact]
     public void A_chain_makes_the_objects_of_the_nodes_it_passes_and_no_other()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var fresh = new FreshGame();
 
         var node20 = fresh.Instance("RefNode20");

@@ -11,7 +11,7 @@ public class LaunchTests
     [Fact]
     public void A_launch_writes_the_step_tables_358_lines_to_the_engine_log_at_error_level()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var entries = CallChainLog.Run(() => RefMgr.instance.CallAll());
 
         Assert.All(entries, e => Assert.Equal((LogLevel.Error, LogChannel.Engine), (e.Level, e.Channel)));
@@ -26,7 +26,7 @@ public class LaunchTests
     [Fact]
     public void A_launch_reaches_no_node_above_22_and_never_node_15()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var nodes = CallChainLog.Nodes(CallChainLog.Lines(() => RefMgr.instance.CallAll()).Where(l => l != Separator)).ToHashSet();
 
         Assert.Equal(Enumerable.Range(1, 22).Where(n => n != 15), nodes.Order());
@@ -35,7 +35,7 @@ public class LaunchTests
     [Fact]
     public void A_second_launch_writes_the_same_lines_and_makes_no_object()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var first = CallChainLog.Lines(() => RefMgr.instance.CallAll());
         var before = SingletonsNow();
 

@@ -9,7 +9,7 @@ public class NetworkChainTests
     [Fact]
     public void Every_chain_method_writes_a_falling_chain_that_ends_at_node_1_or_2_within_its_length()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var model = GeneratedModel.Network.Network;
         var faults = new List<string>();
         var longest = new List<string>();
@@ -55,7 +55,7 @@ public class NetworkChainTests
     [InlineData(88, 6, new[] { 88, 84 }, false)]
     public void A_listed_chain_method_writes_its_listed_nodes_first(int node, int method, int[] nodes, bool whole)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var target = NodeType(node).GetProperty("instance")!.GetValue(null)!;
         var chain = CallChainLog.Nodes(CallChainLog.Lines(() => target.GetType().GetMethod($"MemFun{method:00}")!.Invoke(target, null)));
 
@@ -65,7 +65,7 @@ public class NetworkChainTests
     [Fact]
     public void Node_20_writes_its_number_as_two_digits()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         Assert.Equal(["20=>", "4=>", "3=>", "2=>"], CallChainLog.Lines(() => RefNode20.instance.MemFun43()));
     }
 

@@ -29,7 +29,7 @@ public class EncryptionTests
     [Fact]
     public void The_signature_covers_sorted_values_salt_and_time()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var at = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc);
         var r = Sign("{\"b\":\"x\",\"a\":2,\"n\":null,\"o\":{\"k\":1}}", at);
         long stamp = (long)(at - DateTime.UnixEpoch).TotalSeconds;
@@ -49,7 +49,7 @@ public class EncryptionTests
     [InlineData(2501, 3)]
     public void The_time_stamp_rounds_half_seconds_to_even(int milliseconds, long expected)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var r = Sign("{}", DateTime.UnixEpoch.AddMilliseconds(milliseconds));
         Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), r[0]);
     }
@@ -57,7 +57,7 @@ public class EncryptionTests
     [Fact]
     public void Signing_refuses_without_the_salt_setting_or_a_json_object()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         Assert.Throws<InvalidOperationException>(() => Sign("{}", DateTime.UtcNow, salt: null));
         Assert.Throws<ArgumentException>(() => Sign("[1,2]", DateTime.UtcNow));
         Assert.Throws<ArgumentException>(() => Sign("not json", DateTime.UtcNow));

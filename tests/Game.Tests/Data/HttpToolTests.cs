@@ -19,7 +19,7 @@ public class HttpToolTests
     [Fact]
     public void A_worker_request_reports_on_the_main_thread_in_a_later_frame()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var server = new LoopbackServer((req, _) => (200, "hello " + req.HttpMethod));
         var http = HttpTool.GetInstance();
         int mainThread = Environment.CurrentManagedThreadId;
@@ -35,7 +35,7 @@ public class HttpToolTests
     [Fact]
     public void Failures_reach_the_fail_callback_with_their_message()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var server = new LoopbackServer((_, _) => (500, "broken"));
         var http = HttpTool.GetInstance();
         var fails = new List<string>();
@@ -52,7 +52,7 @@ public class HttpToolTests
     [Fact]
     public void Six_requests_in_flight_grow_the_pool_to_six()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var server = new LoopbackServer((_, _) => (200, "ok"), holdUntil: 6);
         var http = HttpTool.GetInstance();
         Assert.Equal(5, http.m_DataCache.Count);
@@ -65,7 +65,7 @@ public class HttpToolTests
     [Fact]
     public void A_throwing_callback_is_logged_and_the_others_still_run()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         using var server = new LoopbackServer((_, _) => (200, "ok"), holdUntil: 2);
         var http = HttpTool.GetInstance();
@@ -80,7 +80,7 @@ public class HttpToolTests
     [Fact]
     public void Posts_carry_their_body_and_headers_and_oversized_replies_fail()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var server = new LoopbackServer((req, body) => req.Url!.AbsolutePath == "/big"
             ? (200, new string('x', HttpSettings.MaxResponseBytes + 10))
             : (200, $"{req.ContentType}|{req.Headers["X-Game"]}|{req.UserAgent}|{body}"));
@@ -99,7 +99,7 @@ public class HttpToolTests
     [Fact]
     public void The_routine_form_reports_the_finished_request()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var server = new LoopbackServer((req, body) => (200, req.HttpMethod + body));
         var http = HttpTool.GetInstance();
         WebRequestResult? posted = null, got = null;
@@ -114,7 +114,7 @@ public class HttpToolTests
     [Fact]
     public void The_test_request_needs_its_address_setting()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         using var server = new LoopbackServer((_, _) => (200, "pong"));
         var old = Environment.GetEnvironmentVariable(HttpSettings.TestUrlVariable);

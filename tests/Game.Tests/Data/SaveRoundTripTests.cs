@@ -70,7 +70,7 @@ public class SaveRoundTripTests
     [MemberData(nameof(States))]
     public void A_saved_state_reads_back_whole(string state)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var d = Make(state);
         var bytes = PlayerDataWriter.Serialize(d);
         var back = PlayerDataReader.Read(new MemoryStream(bytes));
@@ -98,7 +98,7 @@ public class SaveRoundTripTests
     [Fact]
     public void Collections_keep_their_entries_and_order()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var back = PlayerDataReader.Read(new MemoryStream(PlayerDataWriter.Serialize(Make("filled collections"))));
         var cars = Assert.IsType<List<CacheCarData>>(back.CacheCarDataList);
         Assert.Equal([-1, 7, 8, 9], cars.Select(c => c.carId));
@@ -113,7 +113,7 @@ public class SaveRoundTripTests
     [Fact]
     public void The_file_starts_with_the_header_the_library_and_the_player_record()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var d = new PlayerData { everyDayTask = Moment };
         var bytes = PlayerDataWriter.Serialize(d);
         const string library = "MergeGarage.Game, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";

@@ -29,7 +29,7 @@ public class ShippedTablesTests
     [Fact]
     public void Every_table_loads_and_every_row_reads()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var mgr = LoadAll(host, log);
         Assert.Equal(18, TableReader.tableDict.Count);
@@ -62,7 +62,7 @@ public class ShippedTablesTests
     [Fact]
     public void The_cars_follow_the_economy_rules()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var cars = LoadAll(host, log).GetCarDescList();
         for (int i = 0; i < cars.Count; i++)
@@ -95,7 +95,7 @@ public class ShippedTablesTests
     [Fact]
     public void Levels_drops_and_bands_are_consistent()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var mgr = LoadAll(host, log);
         var levels = mgr.GetUserLevelDataDescList();
@@ -149,7 +149,7 @@ public class ShippedTablesTests
     [Fact]
     public void Every_configuration_key_is_in_conf_and_reads()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         LoadAll(host, log);
         var keys = typeof(Excel_Conf).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToList();

@@ -27,7 +27,7 @@ public class StorageToolTests
     [Fact]
     public void A_first_load_without_a_file_keeps_the_defaults_and_the_first_save_creates_it()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         var d = new PlayerData { nOwnMoney = 1 };
         var before = d;
         StorageTool.LoadClassFromLocal(ref d);
@@ -41,7 +41,7 @@ public class StorageToolTests
     [Fact]
     public void Each_save_keeps_the_previous_file_as_backup()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         Saved(host, 1);
         var first = File.ReadAllBytes(SavePath(host));
         Saved(host, 2);
@@ -92,7 +92,7 @@ public class StorageToolTests
     [MemberData(nameof(BadFiles))]
     public void A_bad_file_is_kept_aside_and_the_backup_restores_the_state(string kind)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         Saved(host, 111);
         Saved(host, 222);
@@ -109,7 +109,7 @@ public class StorageToolTests
     [MemberData(nameof(BadFiles))]
     public void A_bad_file_without_backup_fails_to_the_caller_and_leaves_the_state_alone(string kind)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         File.WriteAllBytes(SavePath(host), Bad(kind));
         var d = new PlayerData { nOwnMoney = 5 };
         var before = d;
@@ -127,7 +127,7 @@ public class StorageToolTests
     [Fact]
     public void A_backup_left_without_its_file_is_used_rather_than_the_defaults()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         Saved(host, 5);
         Saved(host, 6);
         File.Delete(SavePath(host));
@@ -141,7 +141,7 @@ public class StorageToolTests
     [Fact]
     public void A_save_cut_off_before_the_rename_leaves_the_old_file_readable()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         Saved(host, 10);
         StorageTool.AfterTempWritten = _ => throw new IOException("power lost");
@@ -157,7 +157,7 @@ public class StorageToolTests
     [Fact]
     public void The_state_is_taken_when_the_save_is_asked_for_and_the_newest_save_wins()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var gate = new ManualResetEventSlim(false);
         var writes = new List<decimal>();
         StorageTool.AfterTempWritten = temp =>
@@ -182,7 +182,7 @@ public class StorageToolTests
     [Fact]
     public void Quitting_waits_for_the_save_in_progress()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         StorageTool.AfterTempWritten = _ => Thread.Sleep(300);
         new PlayerData { nOwnMoney = 42 }.SaveData();
         host.Quit();
@@ -193,7 +193,7 @@ public class StorageToolTests
     [Fact]
     public void A_failing_write_is_logged_as_its_bare_message_and_the_game_goes_on()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         Application.PersistentDataPath = Path.Combine(host.DataFolder, "file-not-folder");
         File.WriteAllText(Application.PersistentDataPath, "x");

@@ -17,7 +17,7 @@ public class TableMgrTests
     [Fact]
     public void A_car_id_the_table_lacks_reads_and_keeps_the_first_row()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         LoadPlant(CarRow(1, "25"), CarRow(2, "60"));
         var mgr = TableMgr.GetInstance();
@@ -30,7 +30,7 @@ public class TableMgrTests
     [Fact]
     public void The_list_getter_builds_rows_once_in_file_order()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         LoadPlant(CarRow(3, "25"), CarRow(1, ""), CarRow(2, "60", "250"));
         var mgr = TableMgr.GetInstance();
@@ -45,7 +45,7 @@ public class TableMgrTests
     [Fact]
     public void Level_and_weight_pairs_leave_out_minus_one()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("ADItems", "id\trandom_level_01\trandom_level_02\trandom_level_03\trandom_level_04\trandom_level_05\trandom_weight_01\trandom_weight_02\trandom_weight_03\trandom_weight_04\trandom_weight_05\n1\t3\t5\t-1\t-1\t-1\t70\t30\t-1\t-1\t-1\n");
         var row = TableMgr.GetInstance().GetADCarsDesc(1);
@@ -56,7 +56,7 @@ public class TableMgrTests
     [Fact]
     public void A_text_key_missing_from_the_translations_reads_the_first_row()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("locaize", "key\tChinese\tEnglish\tFrançais\tRussian\nfirst\tA\tB\tC\tD\nGarage\tG\tGarage\tGarage\tGarage\n");
         var mgr = TableMgr.GetInstance();
@@ -68,7 +68,7 @@ public class TableMgrTests
     [Fact]
     public void A_key_lookup_on_a_table_without_rows_is_logged_and_reads_an_empty_row()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         TableText.Use(host);
         TableText.Load("item", "id\tname\tlevel\tdesc\ttype\tvalue\tprice\ticon\n");
@@ -84,7 +84,7 @@ public class TableMgrTests
     [Fact]
     public void Conf_loaded_twice_parses_once_and_calls_back_each_time()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Write("conf", "key\tvalue\nSpeedUpTime\t600\n");
         int calls = 0;
@@ -98,7 +98,7 @@ public class TableMgrTests
     [Fact]
     public void The_frame_spread_load_counts_every_table_and_names_a_missing_one()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         TableText.Use(host);
         var mgr = TableMgr.GetInstance();
@@ -126,7 +126,7 @@ public class TableMgrTests
     [InlineData("SpeedUpTime", 600)]
     public void Conf_integers_fall_back_to_the_first_row(string key, int expected)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("conf", "key\tvalue\nSpeedUpTime\t600\nRoadMax\t\n");
         Assert.Equal(expected, Excel_Conf.GetConfigIntValue(key));
@@ -135,7 +135,7 @@ public class TableMgrTests
     [Fact]
     public void A_missing_conf_key_is_logged_once()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         TableText.Use(host);
         TableText.Load("conf", "key\tvalue\nSpeedUpTime\t600\n");
@@ -148,7 +148,7 @@ public class TableMgrTests
     [Fact]
     public void An_empty_first_conf_value_reads_zero_and_fails_strict_reads()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("conf", "key\tvalue\nSpeedUpTime\t\nmoney_move_time\t2.5\n");
         Assert.Equal(0, Excel_Conf.GetConfigIntValue("SpeedUpTime"));

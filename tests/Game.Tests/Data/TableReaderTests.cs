@@ -8,7 +8,7 @@ public class TableReaderTests
     [Fact]
     public void Empty_and_short_cells_fall_back_to_the_first_row_but_the_first_row_never_falls_back()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tname\tlevel\n1\tA\t3\n2\t\t\n");
         Assert.Equal("A", TableReader.GetStringFromTable("t", 1, "name"));
@@ -33,7 +33,7 @@ public class TableReaderTests
     [InlineData("+8", 8)]
     public void Integer_cells_read_the_text_before_the_point(string cell, int expected)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tv\n1\t" + cell + "\n");
         Assert.Equal(expected, TableReader.GetIntFromTable("t", 0, "v"));
@@ -46,7 +46,7 @@ public class TableReaderTests
     [InlineData("abc")]
     public void Integer_cells_that_are_not_integers_fail(string cell)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tv\n1\t" + cell + "\n");
         Assert.Throws<FormatException>(() => TableReader.GetIntFromTable("t", 0, "v"));
@@ -60,7 +60,7 @@ public class TableReaderTests
     [InlineData("79228162514264337593543950335", "79228162514264337593543950335")]
     public void Decimal_cells_parse_in_number_or_floating_style(string cell, string expected)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tv\n1\t" + cell + "\n");
         Assert.Equal(expected, TableReader.GetDecimalFromTable("t", 0, "v").ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -72,7 +72,7 @@ public class TableReaderTests
     [InlineData("1.5.5")]
     public void Malformed_decimal_cells_fail(string cell)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tv\n1\t" + cell + "\n");
         Assert.Throws<FormatException>(() => TableReader.GetDecimalFromTable("t", 0, "v"));
@@ -84,7 +84,7 @@ public class TableReaderTests
     [InlineData("-1e3", -1000f)]
     public void Float_cells_parse_with_point_exponent_and_thousands(string cell, float expected)
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("t", "id\tv\n1\t" + cell + "\n");
         Assert.Equal(expected, TableReader.GetSingleFromTable("t", 0, "v"));
@@ -101,7 +101,7 @@ public class TableReaderTests
         Assert.Equal(lf.Title.Title, crlf.Title.Title);
         Assert.Equal(lf.Rows.Select(r => string.Join("|", r.TableInner)), crlf.Rows.Select(r => string.Join("|", r.TableInner)));
 
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("c", "id\tv\r\n1\ta\r\n2\tb\r\n");
         Assert.Equal(2, TableReader.GetTableTotleRowNum("c"));
@@ -111,7 +111,7 @@ public class TableReaderTests
     [Fact]
     public void Keys_match_exactly_and_the_first_of_equal_keys_or_columns_wins()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("k", "id\tv\tv\n1\tfirst\tsecond\n1\tdup\tdup\n1 \tblank\tx\n");
         Assert.Equal("first", TableReader.GetStringFromTable("k", "1", "v"));
@@ -125,7 +125,7 @@ public class TableReaderTests
     [Fact]
     public void A_table_without_header_answers_no_column()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         TableText.Load("h", "\n1\ta\n");
         Assert.Equal(1, TableReader.GetTableTotleRowNum("h"));
@@ -135,7 +135,7 @@ public class TableReaderTests
     [Fact]
     public void Queries_on_an_unknown_table_read_empty_and_zero()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         Assert.Equal(0, TableReader.GetTableTotleRowNum("nope"));
         Assert.Equal("", TableReader.GetTableTitle("nope"));
         Assert.Equal(0, TableReader.GetRowIndexByFirstCell("nope", "1"));
@@ -145,7 +145,7 @@ public class TableReaderTests
     [Fact]
     public void Loading_a_table_twice_parses_once_and_runs_both_callbacks()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         TableText.Use(host);
         TableText.Write("conf", "key\tvalue\nA\t1\n");
@@ -161,7 +161,7 @@ public class TableReaderTests
     [Fact]
     public void A_missing_table_text_stores_nothing_and_runs_no_callback()
     {
-        using var host = new HeadlessHost();
+        using var host = GameTestHost.Create();
         TableText.Use(host);
         bool called = false;
         TableReader.LoadResouceTable("Data/absent", "absent", () => called = true, false);

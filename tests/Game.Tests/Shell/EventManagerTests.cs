@@ -15,7 +15,7 @@ public class EventManagerTests
     [Fact]
     public void Raise_runs_only_subscriptions_with_the_raise_argument_count_in_subscription_order()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var calls = new List<string>();
         var a = new Listener(calls, "a");
         var b = new Listener(calls, "b");
@@ -36,7 +36,7 @@ public class EventManagerTests
     [Fact]
     public void Raising_an_unknown_key_does_nothing_and_creates_no_list()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         EventManager.Trigger("nobody", 1);
         Assert.False(EventManager.FuncDict.ContainsKey("nobody"));
     }
@@ -44,7 +44,7 @@ public class EventManagerTests
     [Fact]
     public void Keys_are_case_sensitive()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         int n = 0;
         EventManager.Add(EventKeys.ChangeLevel, () => n++);
         EventManager.Trigger("changelevel");
@@ -56,7 +56,7 @@ public class EventManagerTests
     [Fact]
     public void A_handler_added_twice_runs_twice_and_one_removal_takes_both_leaving_the_others_in_order()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var calls = new List<string>();
         var a = new Listener(calls, "a");
         var b = new Listener(calls, "b");
@@ -76,7 +76,7 @@ public class EventManagerTests
     [Fact]
     public void Removal_matches_the_very_target_the_method_and_the_argument_count()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var calls = new List<string>();
         var a = new Listener(calls, "a");
         var other = new Listener(calls, "other");
@@ -91,7 +91,7 @@ public class EventManagerTests
     [Fact]
     public void A_failing_handler_ends_the_raise_and_reaches_the_raiser_wrapped()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         bool secondRan = false;
         EventManager.Add("k", () => throw new InvalidOperationException("boom"));
         EventManager.Add("k", () => secondRan = true);
@@ -103,7 +103,7 @@ public class EventManagerTests
     [Fact]
     public void Arguments_of_the_wrong_type_fail_in_the_invocation()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         EventManager.Add<int>("k", _ => { });
         Assert.Throws<TargetInvocationException>(() => EventManager.Trigger("k", "text"));
     }
@@ -122,7 +122,7 @@ public class EventManagerTests
     [MemberData(nameof(ChangesDuringARaise))]
     public void A_handler_may_change_the_key_being_raised(string change, string[] expected)
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var calls = new List<string>();
         Action? a = null, b = null, c = null;
         bool once = false;
@@ -151,7 +151,7 @@ public class EventManagerTests
     [Fact]
     public void Values_and_references_arrive_as_raised()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         decimal before = 0, change = 0;
         EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, (x, y) => { before = x; change = y; });
         EventManager.Trigger(EventKeys.RefreshOwnMoneyText, 1234.5m, -10m);

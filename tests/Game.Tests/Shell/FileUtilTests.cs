@@ -7,7 +7,7 @@ public class FileUtilTests
     [Fact]
     public void CopyDir_skips_dot_and_tilde_files_and_replaces_existing_targets()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var from = Path.Combine(host.DataFolder, "from");
         var to = Path.Combine(host.DataFolder, "to");
         FileUtil.WriteFile(Path.Combine(from, "a.txt"), "new");
@@ -26,7 +26,7 @@ public class FileUtilTests
     [Fact]
     public void DeleteDir_takes_the_whole_tree_and_ignores_a_missing_folder()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var dir = Path.Combine(host.DataFolder, "dir");
         FileUtil.WriteFile(Path.Combine(dir, "x.meta"), "m");
         FileUtil.WriteFile(Path.Combine(dir, "deep", "y.txt"), "y");
@@ -40,7 +40,7 @@ public class FileUtilTests
     [Fact]
     public void Digests_are_upper_case_hex_and_an_unreadable_file_fails_with_the_reason()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", FileUtil.MD5("abc"u8.ToArray()));
         var file = Path.Combine(host.DataFolder, "abc.txt");
         FileUtil.WriteFile(file, "abc");
@@ -54,7 +54,7 @@ public class FileUtilTests
     [Fact]
     public void A_failed_write_goes_to_the_debug_console_log()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var blocker = Path.Combine(host.DataFolder, "file");
         FileUtil.WriteFile(blocker, "x");

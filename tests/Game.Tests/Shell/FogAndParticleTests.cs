@@ -9,7 +9,7 @@ public class FogAndParticleTests
     [Fact]
     public void Creating_the_fog_control_sets_the_distances_and_OpenFog_at_once_sets_the_targets()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var fog = FogMgr.GetInstance();
         Assert.Equal((45f, 100f), (RenderSettings.FogStartDistance, RenderSettings.FogEndDistance));
         fog.OpenFog(Color.Red, 10f, 60f, false);
@@ -22,7 +22,7 @@ public class FogAndParticleTests
     [Fact]
     public void A_tweened_fog_moves_linearly_over_three_seconds_and_a_new_one_stops_the_old()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         var fog = FogMgr.GetInstance();
         fog.OpenFog(Color.Black, 45f, 100f, false);
         fog.OpenFog(Color.White, 15f, 70f, true);
@@ -39,7 +39,7 @@ public class FogAndParticleTests
     [Fact]
     public void A_fog_set_at_once_is_not_overwritten_by_a_tween_still_running()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         var fog = FogMgr.GetInstance();
         fog.OpenFog(Color.White, 15f, 70f, true);
         host.StepSeconds(1f);
@@ -51,7 +51,7 @@ public class FogAndParticleTests
     [Fact]
     public void An_effect_handle_restarts_and_stops_its_particle_systems()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var root = new GameObject("fx");
         var a = new GameObject("a").AddComponent<ParticleEffect>();
         a.Transform.SetParent(root.Transform, false);

@@ -114,7 +114,7 @@ public class FormattingTests
     [Fact]
     public void GetCurTimeStr_writes_the_local_clock()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         Clock.Source = new Clock.Manual(new DateTime(2026, 3, 4, 5, 6, 7));
         Assert.Equal("2026-03-04 05:06:07", Util.GetCurTimeStr());
     }

@@ -20,7 +20,7 @@ public class FrontDoorTests
     [Fact]
     public void A_tip_while_a_toast_shows_is_dropped_and_never_shown_later()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var shown = new List<object?[]>();
         TipsMgr.OpenPage = data => shown.Add([.. data]);
         var tips = TipsMgr.GetInstance();
@@ -40,7 +40,7 @@ public class FrontDoorTests
     [Fact]
     public void Front_doors_without_their_target_log_and_do_nothing()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         bool? report = null;
         TipsMgr.GetInstance().ShowTips("NoNetwork");
@@ -58,7 +58,7 @@ public class FrontDoorTests
     [Fact]
     public void The_coin_fly_request_carries_the_target_and_the_currency()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         List<object?>? data = null;
         MoneyEffectMgr.OpenPage = d => data = d;
         MoneyEffectMgr.GetInstance().ShowMoneyEffect(new Vector2(10, 20), MoneyType.Diamond);
@@ -68,7 +68,7 @@ public class FrontDoorTests
     [Fact]
     public void Advertising_calls_reach_the_gateway_unchanged()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var gateway = new RecordingGateway();
         ThirdPartMgr.Gateway = gateway;
         var ads = ThirdPartMgr.GetInstance();
@@ -89,7 +89,7 @@ public class FrontDoorTests
     [InlineData(NetworkReachability.ReachableViaLocalAreaNetwork, true)]
     public void The_network_counts_as_available_unless_none_is_reachable(NetworkReachability reach, bool expected)
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         Application.InternetReachability = reach;
         Assert.Equal(expected, GameDefine.isNetAvail);
     }

@@ -13,7 +13,7 @@ public class PoolAndEffectTests
     [Fact]
     public void Recycled_instances_come_back_oldest_first_at_the_new_place_and_active()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var template = NewTemplate("Prefab/CarHeadInfo/coin");
         var pool = PoolMgr.Inst;
         var parent = new GameObject("board").Transform;
@@ -42,7 +42,7 @@ public class PoolAndEffectTests
     [Fact]
     public void Recycling_twice_or_after_destruction_is_ignored()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var template = NewTemplate("Prefab/CarHeadInfo/coin");
         var pool = PoolMgr.Inst;
         var a = pool.Spawn(template);
@@ -60,7 +60,7 @@ public class PoolAndEffectTests
     [Fact]
     public void An_idle_instance_destroyed_by_its_owner_is_skipped()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var template = NewTemplate("Prefab/CarHeadInfo/coin");
         var pool = PoolMgr.Inst;
         var a = pool.Spawn(template);
@@ -74,7 +74,7 @@ public class PoolAndEffectTests
     [Fact]
     public void Recycling_an_instance_of_a_template_never_spawned_here_destroys_it()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var template = NewTemplate("Prefab/CarHeadInfo/coin");
         var stranger = EngineObject.Instantiate(template);
         PoolMgr.Inst.Recycle(template, stranger);
@@ -85,7 +85,7 @@ public class PoolAndEffectTests
     [Fact]
     public void A_delayed_recycle_waits_its_game_time_and_RecycleAll_destroys_the_idle_ones()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         var template = NewTemplate("Prefab/CarHeadInfo/coin");
         var pool = PoolMgr.Inst;
         var a = pool.Spawn(template);
@@ -105,7 +105,7 @@ public class PoolAndEffectTests
     [Fact]
     public void PoolMgr_lives_on_the_main_scene_root()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var root = new GameObject("GameInit");
         Assert.Same(root, PoolMgr.Inst.GameObject);
     }
@@ -113,7 +113,7 @@ public class PoolAndEffectTests
     [Fact]
     public void A_missing_effect_is_looked_up_once_and_reported_at_every_request()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         Assert.Null(ResourceMgr.LoadEffect("boom"));
         Resources.RegisterTemplate("Prefab/Effect/boom", () => new GameObject("boom"));
@@ -125,7 +125,7 @@ public class PoolAndEffectTests
     [Fact]
     public void Templates_are_cached_by_name_not_by_a_hash_of_it()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var (first, second) = TwoNamesWithOneHash();
         Resources.RegisterTemplate("Prefab/Effect/" + first, () => new GameObject(first));
         Resources.RegisterTemplate("Prefab/Effect/" + second, () => new GameObject(second));
@@ -148,7 +148,7 @@ public class PoolAndEffectTests
     [Fact]
     public void Effects_preload_from_the_effect_table_one_per_tenth_of_a_second()
     {
-        using var host = ShellTest.NewHost(0.05f);
+        using var host = GameTestHost.Create(0.05f);
         using var log = Log.Capture();
         Resources.RegisterTemplate("Prefab/Effect/merge", () => new GameObject("merge"));
         ShellLinks.EffectNames = () => ["merge", "ghost", "ghost"];
@@ -168,7 +168,7 @@ public class PoolAndEffectTests
     [Fact]
     public void A_played_effect_is_destroyed_once_its_time_is_up_then_its_callback_runs_once()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         Resources.RegisterTemplate("Prefab/Effect/merge", () => new GameObject("merge"));
         var follow = new GameObject("car");
         follow.Transform.Position = new Vector3(10, 0, 0);
@@ -196,7 +196,7 @@ public class PoolAndEffectTests
     [Fact]
     public void An_effect_without_a_total_time_stays()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         Resources.RegisterTemplate("Prefab/Effect/merge", () => new GameObject("merge"));
         var effect = PlayEffect.PlayGameEffect("merge", Vector3.Zero, Vector3.Zero, null, 0f, null);
         host.Step(20);

@@ -7,7 +7,7 @@ public class ShellServiceTests
     [Fact]
     public void A_scene_load_reports_progress_each_frame_then_completion_once_and_the_loader_survives()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         SceneManager.Register("Scene01", scene => new GameObject("GameInit"));
         var loadingRoot = new GameObject("LoadingRoot");
         ShellLinks.LoadingRoot = () => loadingRoot;
@@ -27,7 +27,7 @@ public class ShellServiceTests
     [Fact]
     public void An_unknown_scene_is_reported_by_the_engine_only()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         int done = 0;
         SceneMgr.Inst.LoadSceneAsync("Nowhere", () => done++);
@@ -54,7 +54,7 @@ public class ShellServiceTests
     [Fact]
     public void The_device_snapshot_is_taken_once()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         int saved = SystemInfo.ProcessorCount;
         try
         {
@@ -84,7 +84,7 @@ public class ShellServiceTests
     [Fact]
     public void A_long_press_still_counts_as_a_click_because_only_the_press_frame_is_timed()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         var (tool, calls) = NewTouchTool(host);
         host.PointerDown(new Vector2(100, 100));
         host.Step();
@@ -101,7 +101,7 @@ public class ShellServiceTests
     [Fact]
     public void A_press_frame_of_the_click_time_or_longer_is_no_click()
     {
-        using var host = ShellTest.NewHost(0.3f);
+        using var host = GameTestHost.Create(0.3f);
         var (_, calls) = NewTouchTool(host);
         host.PointerDown(Vector2.Zero);
         host.Step();
@@ -113,7 +113,7 @@ public class ShellServiceTests
     [Fact]
     public void A_release_without_a_press_seen_by_the_tool_calls_nothing()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         host.PointerDown(Vector2.Zero);
         host.Step();
         var (_, calls) = NewTouchTool(host);
@@ -125,7 +125,7 @@ public class ShellServiceTests
     [Fact]
     public void The_back_button_quits_once_the_component_has_started()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         new GameObject("quit").AddComponent<Quit>();
         Assert.False(Application.QuitRequested);
         host.PressKey(KeyCode.Escape);
@@ -135,7 +135,7 @@ public class ShellServiceTests
     [Fact]
     public void The_desktop_clipboard_keeps_the_text_and_logs_the_copy_without_the_text()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         CommonUtils.CopyToClipboard("player-1234");
         Assert.Equal("player-1234", ((DesktopClipboard)CommonUtils.ClipboardInst).Text);
@@ -146,7 +146,7 @@ public class ShellServiceTests
     [Fact]
     public void Vibration_on_the_desktop_is_logged_only()
     {
-        using var host = ShellTest.NewHost(0.25f);
+        using var host = GameTestHost.Create(0.25f);
         using var log = Log.Capture();
         var runner = new GameObject("runner").AddComponent<QuitRunner>();
         runner.StartCoroutine(ExtendTool.DelayDoShake(1, 1000, false));
@@ -159,7 +159,7 @@ public class ShellServiceTests
     [Fact]
     public void The_debug_logger_writes_only_in_debug_mode()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var logger = DebugLogger.GetInstance();
         Assert.Same(logger, DebugLogger.Instance);
@@ -172,7 +172,7 @@ public class ShellServiceTests
     [Fact]
     public void Concurrent_first_uses_of_a_singleton_make_one_instance()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var seen = new System.Collections.Concurrent.ConcurrentBag<DebugLogger>();
         Parallel.For(0, 32, _ => seen.Add(DebugLogger.Instance));
         Assert.Single(seen.Distinct());

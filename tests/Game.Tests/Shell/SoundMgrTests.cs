@@ -1,4 +1,5 @@
 using System.Collections;
+using Game;
 using MergeGarage.Shell;
 
 namespace MergeGarage.Tests.Shell;
@@ -7,10 +8,12 @@ public class SoundMgrTests
 {
     private sealed class Runner : Behaviour;
 
-    private static SoundRow[] AllRows() => Enum.GetValues<AudioType>().Select(t => new SoundRow(t, t.ToString())).ToArray();
+    private static SoundDesc Row(AudioType type, string name) => new() { eType = type, Name = name, Debug = "" };
+
+    private static SoundDesc[] AllRows() => Enum.GetValues<AudioType>().Select(t => Row(t, t.ToString())).ToArray();
 
     /// <summary>The main-scene root with the sound objects, the clips of <paramref name="rows"/> loaded.</summary>
-    private static (SoundMgr, GameObject) LoadedManager(Engine.Hosting.HeadlessHost host, SoundRow[] rows)
+    private static (SoundMgr, GameObject) LoadedManager(Engine.Hosting.HeadlessHost host, SoundDesc[] rows)
     {
         var root = new GameObject("GameInit");
         var mgr = SoundMgr.GetInstance();
@@ -29,7 +32,7 @@ public class SoundMgrTests
     [Fact]
     public void Every_sound_id_has_a_synthesised_clip_and_the_music_loops_longest()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         foreach (var type in Enum.GetValues<AudioType>())
         {
             var clip = Resources.Load<AudioClip>("Sound/" + type);
@@ -43,7 +46,7 @@ public class SoundMgrTests
     [Fact]
     public void Init_builds_the_music_object_and_fourteen_sources()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var (mgr, root) = LoadedManager(host, AllRows());
         Assert.NotNull(root.Transform.Find("BGMusic")!.GetComponent<AudioSource>());
         Assert.Equal(14, root.Transform.Find("SoundMusic")!.GameObject.GetComponents<AudioSource>().Count);
@@ -53,7 +56,7 @@ public class SoundMgrTests
     [Fact]
     public void Fifteen_sounds_in_one_frame_add_a_fifteenth_source_that_stays()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var (mgr, _) = LoadedManager(host, AllRows());
         for (int i = 0; i < 15; i++) mgr.Play2DSound(AudioType.Victory01, false, 1f);
         Assert.Equal(15, mgr.SourceList.Count);
@@ -70,7 +73,7 @@ public class SoundMgrTests
     [Fact]
     public void With_the_sound_setting_off_nothing_starts_and_playing_music_goes_on()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var (mgr, _) = LoadedManager(host, AllRows());
         mgr.PlayBGMusic(AudioType.maingame);
         Assert.True(mgr.BGMusic!.IsPlaying);
@@ -94,8 +97,8 @@ public class SoundMgrTests
     [Fact]
     public void Music_of_a_type_without_a_clip_stops_the_current_music()
     {
-        using var host = ShellTest.NewHost();
-        var (mgr, _) = LoadedManager(host, [new SoundRow(AudioType.maingame, "maingame")]);
+        using var host = GameTestHost.Create();
+        var (mgr, _) = LoadedManager(host, [Row(AudioType.maingame, "maingame")]);
         mgr.PlayBGMusic(AudioType.maingame);
         mgr.PlayBGMusic(AudioType.Start01);
         Assert.False(mgr.BGMusic!.IsPlaying);
@@ -106,13 +109,13 @@ public class SoundMgrTests
     [Fact]
     public void A_later_row_of_the_same_sound_id_wins_and_a_missing_clip_plays_nothing()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         using var log = Log.Capture();
         var (mgr, _) = LoadedManager(host,
         [
-            new SoundRow(AudioType.Merge, "BuyItem"),
-            new SoundRow(AudioType.Merge, "GetAward"),
-            new SoundRow(AudioType.Lose01, "no-such-clip"),
+            Row(AudioType.Merge, "BuyItem"),
+            Row(AudioType.Merge, "GetAward"),
+            Row(AudioType.Lose01, "no-such-clip"),
         ]);
         Assert.Equal("GetAward", SoundMgr.GetClip(AudioType.Merge)!.Name);
         Assert.Null(SoundMgr.GetClip(AudioType.Lose01));
@@ -123,7 +126,7 @@ public class SoundMgrTests
     [Fact]
     public void Clips_load_one_per_tenth_of_a_second_with_a_callback_each()
     {
-        using var host = ShellTest.NewHost(0.05f);
+        using var host = GameTestHost.Create(0.05f);
         var mgr = SoundMgr.GetInstance();
         ShellLinks.SoundRows = AllRows;
         int loaded = 0;
@@ -137,7 +140,7 @@ public class SoundMgrTests
     [Fact]
     public void StopSound_and_SetVoice_reach_the_short_sound_sources()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var (mgr, _) = LoadedManager(host, AllRows());
         mgr.Play2DSound(AudioType.Merge);
         mgr.Play2DSound(AudioType.Victory01);

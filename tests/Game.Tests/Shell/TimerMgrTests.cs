@@ -31,7 +31,7 @@ public class TimerMgrTests
     [MemberData(nameof(Firings))]
     public void Timers_fire_in_the_first_frame_at_or_past_their_due_time(TIMER_MODE mode, float duration, int times, float run, float[] expected)
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var fired = new List<float>();
         bool added = mode == TIMER_MODE.NORMAL
@@ -56,7 +56,7 @@ public class TimerMgrTests
     [InlineData("t", float.NaN)]
     public void Invalid_adds_return_false_and_add_nothing(string? key, float duration)
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         Assert.False(mgr.AddTimer(key!, duration, () => { }));
         Assert.False(mgr.AddTimerRepeat(key!, duration, () => { }));
@@ -67,7 +67,7 @@ public class TimerMgrTests
     [Fact]
     public void A_one_shot_stays_running_for_the_rest_of_its_firing_frame()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         host.StepSeconds(10f);
         int fired = 0;
@@ -88,7 +88,7 @@ public class TimerMgrTests
     [Fact]
     public void Two_adds_of_one_key_in_a_frame_leave_one_timer_with_the_second_add()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var fired = new List<string>();
         mgr.AddTimerRepeat("t", 0.5f, () => fired.Add("first"));
@@ -100,7 +100,7 @@ public class TimerMgrTests
     [Fact]
     public void A_destroy_in_the_frame_of_the_add_does_not_see_the_pending_timer()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         mgr.AddTimerRepeat("t", 1f, () => { });
         Assert.False(mgr.Destroy("t"));
@@ -115,7 +115,7 @@ public class TimerMgrTests
     [Fact]
     public void A_running_timer_and_a_new_one_of_the_same_name_both_run_and_destroy_takes_the_older_first()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var fired = new List<string>();
         mgr.AddTimerRepeat(TimerKeys.DelayHide, 1f, () => fired.Add("old"));
@@ -130,7 +130,7 @@ public class TimerMgrTests
     [Fact]
     public void A_one_shot_that_fires_takes_out_itself_not_an_older_timer_of_its_name()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var fired = new List<string>();
         mgr.AddTimer(TimerKeys.DelayHide, 2f, () => fired.Add("hint"));
@@ -144,7 +144,7 @@ public class TimerMgrTests
     [Fact]
     public void A_paused_repeating_timer_fires_a_period_after_its_last_firing_plus_the_pause()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var fired = new List<float>();
         mgr.AddTimerRepeat("t", 1f, () => fired.Add(Time.TimeSinceStart));
@@ -161,7 +161,7 @@ public class TimerMgrTests
     [Fact]
     public void Zero_duration_timers_and_those_behind_them_run_in_the_late_pass_only()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         var probe = new GameObject("probe").AddComponent<PassProbe>();
         var seen = new List<string>();
@@ -177,7 +177,7 @@ public class TimerMgrTests
     [Fact]
     public void A_one_shot_whose_handler_throws_fires_once_and_the_other_timers_go_on()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         using var log = Log.Capture();
         var mgr = NewManager();
         int bad = 0, good = 0;
@@ -193,7 +193,7 @@ public class TimerMgrTests
     [Fact]
     public void Handlers_may_add_and_destroy_timers_while_timers_run()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         int ticks = 0;
         var chained = new List<float>();
@@ -213,7 +213,7 @@ public class TimerMgrTests
     [Fact]
     public void Prefix_operations_reach_every_running_timer_of_the_prefix()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var mgr = NewManager();
         int a = 0, b = 0, other = 0;
         mgr.AddTimerRepeat("Exchange.a", 0.5f, () => a++);
@@ -233,7 +233,7 @@ public class TimerMgrTests
     [Fact]
     public void A_second_manager_destroys_itself_and_Instance_finds_the_first()
     {
-        using var host = ShellTest.NewHost(Frame);
+        using var host = GameTestHost.Create(Frame);
         var first = NewManager();
         var second = new GameObject("other").AddComponent<TimerMgr>();
         host.Step();

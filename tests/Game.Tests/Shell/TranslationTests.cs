@@ -1,3 +1,4 @@
+using Game;
 using MergeGarage.Shell;
 
 namespace MergeGarage.Tests.Shell;
@@ -5,7 +6,7 @@ namespace MergeGarage.Tests.Shell;
 public class TranslationTests
 {
     private static void UseTable() =>
-        ShellLinks.Translation = key => key == "versions" ? new TranslationRow("版本 {0}", "Version {0}", "Version FR {0}", "Версия {0}") : null;
+        ShellLinks.Translation = key => key == "versions" ? new TranslationDesc { key = key, chinese = "版本 {0}", english = "Version {0}", french = "Version FR {0}", russian = "Версия {0}" } : null;
 
     [Theory]
     [InlineData(SystemLanguage.English, "Version 1.2")]
@@ -15,7 +16,7 @@ public class TranslationTests
     [InlineData((SystemLanguage)99, null)]
     public void The_text_comes_from_the_column_of_the_current_language(SystemLanguage language, string? expected)
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         UseTable();
         ShellLinks.CurLanguageType = () => language;
         Assert.Equal(expected, Util.GetTransLationText("versions", ["1.2"]));
@@ -25,7 +26,7 @@ public class TranslationTests
     [Fact]
     public void Without_format_arguments_the_placeholders_stay()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         UseTable();
         Assert.Equal("Version {0}", Util.GetTransLationText("versions"));
         Assert.Equal("Version 0.5", Util.GetTransLationText("versions", [0.5]));

@@ -1,3 +1,4 @@
+using Game;
 using Engine.UI;
 using MergeGarage.Shell;
 
@@ -13,7 +14,7 @@ public class WidgetTests
     [InlineData("+", 1, "1.5k+")]
     public void FormatCoin_puts_the_connecting_text_before_or_after_the_amount(string? connect, int forward, string expected)
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var text = NewText();
         ExtendTool.FormatCoin(text, 1500m, 1, connect, forward);
         Assert.Equal(expected, text.Content);
@@ -26,8 +27,8 @@ public class WidgetTests
     [Fact]
     public void SetText_writes_the_translation_or_the_key_itself()
     {
-        using var host = ShellTest.NewHost();
-        ShellLinks.Translation = key => key == "Settings" ? new TranslationRow("设置", "Settings {0}", "Réglages", "Настройки") : null;
+        using var host = GameTestHost.Create();
+        ShellLinks.Translation = key => key == "Settings" ? new TranslationDesc { key = key, chinese = "设置", english = "Settings {0}", french = "Réglages", russian = "Настройки" } : null;
         var text = NewText();
         ExtendTool.SetText(text, "Settings", ["!"]);
         Assert.Equal("Settings !", text.Content);
@@ -42,7 +43,7 @@ public class WidgetTests
     [Fact]
     public void FormatDistance_cuts_to_whole_metres()
     {
-        using var host = ShellTest.NewHost();
+        using var host = GameTestHost.Create();
         var text = NewText();
         ExtendTool.FormatDistance(text, 123.9f, 2);
         Assert.Equal("123m", text.Content);
@@ -51,7 +52,7 @@ public class WidgetTests
     [Fact]
     public void Fades_move_the_alpha_over_their_duration_then_set_input_handling()
     {
-        using var host = ShellTest.NewHost(0.1f);
+        using var host = GameTestHost.Create(0.1f);
         var go = new GameObject("panel");
         var group = go.AddComponent<CanvasGroup>();
         var fader = go.AddComponent<Fader>();

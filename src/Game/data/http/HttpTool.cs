@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
-using Engine.Hosting;
 using MergeGarage.Data;
 
 namespace Tools;
@@ -43,13 +42,13 @@ public sealed class HttpTool : Behaviour
         MaxResponseContentBufferSize = HttpSettings.MaxResponseBytes,
     };
 
-    static HttpTool() => EngineState.AddReset(static () => g_Instance = null);
+    internal static void Reset() => g_Instance = null;
 
     /// <summary>The client; the first call adds it to the loading root object and fills its pool.</summary>
     public static HttpTool GetInstance()
     {
         if (g_Instance != null && !g_Instance.IsDestroyed) return g_Instance;
-        var root = DataSeams.LoadingRoot();
+        var root = MergeGarage.Shell.ShellLinks.LoadingRoot();
         if (root == null)
         {
             root = new GameObject("HttpTool");

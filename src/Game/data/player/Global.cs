@@ -1,4 +1,3 @@
-using Engine.Hosting;
 
 namespace MergeGarage.Data;
 
@@ -7,8 +6,6 @@ public static class Global
 {
     /// <summary>The current player state; set once by the start-up.</summary>
     public static PlayerData? gPlayerData;
-
-    static Global() => EngineState.AddReset(Reset);
 
     /// <summary>Publishes the start-up's player state.</summary>
     public static void Init(PlayerData playerData) => gPlayerData = playerData;

@@ -1,4 +1,3 @@
-using Engine.Hosting;
 
 namespace MergeGarage.Data;
 
@@ -6,16 +5,11 @@ namespace MergeGarage.Data;
 /// <remarks>Unfilled hooks do nothing, so the data layer runs and tests on its own.</remarks>
 public static class DataSeams
 {
-    static DataSeams() => EngineState.AddReset(Reset);
-
     /// <summary>Arms the tutorial manager at a saved step (the tutorial's InitGuide).</summary>
     public static Action<GuideEnum>? InitGuide { get; set; }
 
     /// <summary>The loading manager's test-date flag: true reads the alternative player-level table.</summary>
     public static Func<bool> IsInTestDateTime { get; set; } = static () => false;
-
-    /// <summary>The loading root object that hosts the HTTP client; null makes the client its own object.</summary>
-    public static Func<GameObject?> LoadingRoot { get; set; } = static () => null;
 
     /// <summary>The loading manager's text language is Chinese (never, as the game runs in English).</summary>
     public static Func<bool> IsChineseTextLanguage { get; set; } = static () => false;
@@ -32,7 +26,6 @@ public static class DataSeams
         IsInTestDateTime = static () => false;
         IsTestMode = static () => false;
         IsChineseTextLanguage = static () => false;
-        LoadingRoot = static () => null;
         ShowInterstitialAd = null;
     }
 }

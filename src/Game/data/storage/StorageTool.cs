@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Hosting;
 using MergeGarage.Data;
 
 namespace Tools;
@@ -33,8 +32,6 @@ public static class StorageTool
 
     /// <summary>Tests only: runs after the temp file is written and before it replaces the save.</summary>
     internal static Action<string>? AfterTempWritten;
-
-    static StorageTool() => EngineState.AddReset(Reset);
 
     /// <summary>The folder of the save files: the application's persistent data folder.</summary>
     public static string cfg_BasePath => Application.PersistentDataPath;

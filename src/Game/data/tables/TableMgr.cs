@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Engine.Hosting;
 using MergeGarage.Data;
 using Tools;
 
@@ -47,8 +46,6 @@ public sealed partial class TableMgr
     ];
 
     private static TableMgr? instance;
-
-    static TableMgr() => EngineState.AddReset(Reset);
 
     private TableMgr() { }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Hosting;
 
 namespace Tools;
 
@@ -15,8 +14,6 @@ public static class TableReader
 
     /// <summary>The parsed tables by name (ordinal).</summary>
     public static readonly Dictionary<string, ExcelTable> tableDict = new(StringComparer.Ordinal);
-
-    static TableReader() => EngineState.AddReset(Reset);
 
     /// <summary>Loads and parses one table; the callback runs inside the call once the table is stored.</summary>
     /// <remarks>A missing or empty text stores nothing and runs no callback.</remarks>

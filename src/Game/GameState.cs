@@ -1,0 +1,15 @@
+using MergeGarage.Data;
+using MergeGarage.Shell;
+
+namespace MergeGarage;
+
+/// <summary>The one reset of all the game's global state; the engine runs it after its own reset, between tests.</summary>
+/// <remarks>Every subsystem with statics adds its reset here, in dependency order: shell first, then data.</remarks>
+public static class GameState
+{
+    public static void Reset()
+    {
+        ShellState.Reset();
+        DataState.Reset();
+    }
+}
