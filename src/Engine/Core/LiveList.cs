@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Core;
 
 /// <summary>An unordered list of live components with O(1) add and remove; each item keeps its own slot.</summary>
 internal sealed class LiveList<T> where T : class
