@@ -151,14 +151,14 @@ public class PointerEventTests
     public void A_press_that_travels_exactly_the_threshold_is_a_drag_and_no_tap(float dx, float dy, bool drags)
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var rec = UiFixture.Image("slot", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<Recorder>();
+        var canvas = Ui.Canvas();
+        var rec = canvas.Add("slot").At(Vector2.Zero, new(100, 100)).Image().GameObject.AddComponent<Recorder>();
         var taps = new List<Vector2>();
         EventSystem.ScreenTapped += taps.Add;
         host.Step();
         Assert.Equal(10, EventSystem.Current!.PixelDragThreshold);
 
-        host.PressAt(UiFixture.Screen(Vector2.Zero));
+        host.PressAt(ScreenPoint.Of(Vector2.Zero));
         host.DragBy(new Vector2(dx, dy), 1);
         host.Release();
         Assert.Equal(drags, rec.Events.Contains("begin"));

@@ -78,7 +78,8 @@ public class StartupTests
         host.Step(120);
 
         var at = Assert.Single(raised);
-        Assert.InRange(at, 30f - host.FrameDelta, 30f + host.FrameDelta);
+        // The countdown subtracts 32-bit frame times, so it may run out a frame either side of 30 s.
+        Assert.InRange(at, 30f - 2 * host.FrameDelta, 30f + 2 * host.FrameDelta);
         Assert.Single(log.Entries, e => e.Message == "m_CurTimeOut");
         Assert.Equal(0f, LoadingMgr.Inst!.m_CurTimeOut);
     }
