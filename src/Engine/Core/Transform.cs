@@ -145,6 +145,7 @@ public class Transform : Component, IEnumerable<Transform>
         Quaternion worldRot = default;
         if (worldPositionStays) { worldPos = Position; worldRot = Rotation; worldScale = LossyScale; }
 
+        OnParentChanging(worldPositionStays);
         if (parent is not null) parent.children.Remove(this);
         else GameObject.Scene?.RemoveRoot(GameObject);
 
@@ -176,6 +177,9 @@ public class Transform : Component, IEnumerable<Transform>
     }
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
+
+    /// <summary>Called before the parent changes; rect transforms note their layout values under the old parent here.</summary>
+    protected virtual void OnParentChanging(bool worldPositionStays) { }
 
     /// <summary>Called after the parent changed; rect transforms keep their layout values here.</summary>
     protected virtual void OnParentChanged(Transform? oldParent, bool worldPositionStays) { }

@@ -191,20 +191,26 @@ public class RectTransform : Transform
         }
     }
 
+    // Layout values noted under the old parent, put back under the new one.
+    private List<(RectTransform Rect, Vector2 Anchored)>? beforeReparent;
+
+    protected override void OnParentChanging(bool worldPositionStays)
+    {
+        // Noted before the move: read afterwards, this rectangle's size would already follow the new parent.
+        var saved = new List<(RectTransform, Vector2)>();
+        if (!worldPositionStays) saved.Add((this, AnchoredPosition));
+        CollectChildren(this, saved);
+        beforeReparent = saved;
+    }
+
     protected override void OnParentChanged(Transform? oldParent, bool worldPositionStays)
     {
-        if (worldPositionStays)
-        {
-            // The world place stays; widgets below keep their anchored positions in the new size.
-            ChangeLayout(static () => { }, false);
-            return;
-        }
-        // Keep the anchored position, size and scale the widget had under its old parent.
-        var oldRect = oldParent is RectTransform op ? op.Rect : default;
-        var p = LocalPosition;
-        var anchored = new Vector2(p.X, p.Y) - AnchorReference(oldRect);
-        ChangeLayout(() => { }, false);
-        AnchoredPosition = anchored;
+        // Keep the anchored position the widget had under its old parent (unless its world place stays);
+        // the widgets below keep theirs in its new size.
+        var saved = beforeReparent ?? [];
+        beforeReparent = null;
+        layoutVersion++;
+        foreach (var (rect, anchored) in saved) rect.AnchoredPosition = anchored;
     }
 
     internal override void TakeOver(Transform old)

@@ -104,6 +104,28 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_stretched_template_copied_under_a_canvas_keeps_its_children_at_their_anchors()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas(parent: new GameObject("root").AddComponent<RectTransform>());
+        var template = Ui.Root("page", p => p.Stretch()
+            .Child("title", t => t.Anchor(Anchors.Top, new(0, -100), new(200, 50)))
+            .Child("corner", c => c.Anchor(Anchors.BottomRight, new(-60, 40), new(80, 40))));
+        var page = Ui.Of((RectTransform)EngineObject.Instantiate(template.GameObject).Transform);
+        _ = page.Rect.Size;
+        canvas.Add("later").Stretch(8f);
+
+        page.Rect.SetParent(canvas.Rect, false);
+
+        var title = (RectTransform)page.Rect.Find("title")!;
+        var corner = (RectTransform)page.Rect.Find("corner")!;
+        Assert.Equal(new Vector2(720, 1280), page.Rect.Size);
+        Assert.Equal(new Vector2(0, -100), title.AnchoredPosition);
+        Assert.Equal(640f - 100f, title.Position.Y, 3);
+        Assert.Equal(new Vector2(360f - 60f, -640f + 40f), new Vector2(corner.Position.X, corner.Position.Y));
+    }
+
+    [Fact]
     public void World_positions_in_canvas_units_have_their_origin_at_the_screen_centre_and_map_to_local_points()
     {
         using var host = new HeadlessHost(screenWidth: 1080, screenHeight: 1920);
