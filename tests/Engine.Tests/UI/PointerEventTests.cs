@@ -141,6 +141,30 @@ public class PointerEventTests
         Assert.DoesNotContain("click", rec.Events);
     }
 
+    [Theory]
+    [InlineData(10f, 0f, true)]
+    [InlineData(9f, 0f, false)]
+    [InlineData(0f, -10f, true)]
+    [InlineData(0f, -9f, false)]
+    [InlineData(6f, 8f, true)]  // 10 pixels on a slant
+    [InlineData(7f, 7f, false)] // 9.9 pixels
+    public void A_press_that_travels_exactly_the_threshold_is_a_drag_and_no_tap(float dx, float dy, bool drags)
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var rec = canvas.Add("slot").At(Vector2.Zero, new(100, 100)).Image().GameObject.AddComponent<Recorder>();
+        var taps = new List<Vector2>();
+        EventSystem.ScreenTapped += taps.Add;
+        host.Step();
+        Assert.Equal(10, EventSystem.Current!.PixelDragThreshold);
+
+        host.PressAt(ScreenPoint.Of(Vector2.Zero));
+        host.DragBy(new Vector2(dx, dy), 1);
+        host.Release();
+        Assert.Equal(drags, rec.Events.Contains("begin"));
+        Assert.Equal(drags ? 0 : 1, taps.Count);
+    }
+
     [Fact]
     public void A_drag_that_starts_on_a_button_cell_goes_to_its_scroll_view_and_the_cell_gets_no_click()
     {

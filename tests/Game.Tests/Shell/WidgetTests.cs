@@ -3,7 +3,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class WidgetTests
 {
