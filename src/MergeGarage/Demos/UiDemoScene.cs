@@ -49,7 +49,7 @@ public static class UiDemoScene
     private static void CurrencyBar(Widget bar, float x, string icon, LookSprite sprite, string amount) =>
         bar.Anchor(Anchors.Top, new(x, -175), new(300, 64)).Image(Look.Pill)
             .Child(icon, i => i.Anchor(Anchors.Left, new(32, 0), new(58, 58)).Image(sprite))
-            .Child("Amount", a => a.At(new(24, 0), new(200, 50)).Text(amount, TypeSize.Amount, Palette.Label, FontStyle.Bold));
+            .Child("Amount", a => a.At(new(24, 0), new(200, 50)).Text(amount, TypeSize.Number, Palette.Label, FontStyle.Bold));
 
     private static void Panel(Widget panel) =>
         panel.At(new(0, 175), new(660, 500)).Image(Look.Panel)

@@ -12,8 +12,8 @@ public static class TypeSize
     /// <summary>Button labels (bold, white).</summary>
     public const int Button = 34;
 
-    /// <summary>Currency amounts in the top bar (bold).</summary>
-    public const int Amount = 32;
+    /// <summary>Amounts that change on the currency pills: gold, diamonds (bold).</summary>
+    public const int Number = 32;
 
     /// <summary>Bold names and changing numbers inside panels and rows: prices, timers, levels.</summary>
     public const int Strong = 28;
