@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Bench;
 
@@ -9,27 +10,14 @@ public static class UiBench
     public static bool Run()
     {
         using var host = new HeadlessHost(screenWidth: 1080, screenHeight: 1920);
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        var canvasGo = new GameObject("Canvas");
-        canvasGo.AddComponent<Canvas>();
-        canvasGo.AddComponent<CanvasScaler>();
-        canvasGo.AddComponent<GraphicRaycaster>();
-        var texts = new List<Text>();
-        RectTransform? firstPanel = null;
-        for (int p = 0; p < 50; p++)
-        {
-            var panel = Rect("panel" + p, canvasGo.Transform, new Vector2(-300 + p % 5 * 150, -560 + p / 5 * 120), new Vector2(140, 110));
-            firstPanel ??= panel;
-            for (int i = 0; i < 5; i++)
-            {
-                var img = Rect("img" + i, panel, new Vector2(-50 + i * 25, 20), new Vector2(24, 24)).GameObject.AddComponent<Image>();
-                img.RaycastTarget = i % 2 == 0;
-                var text = Rect("txt" + i, panel, new Vector2(0, -30 + i * 8), new Vector2(130, 20)).GameObject.AddComponent<Text>();
-                text.Content = "Car level " + i;
-                text.FontSize = 16;
-                texts.Add(text);
-            }
-        }
+        var canvas = Ui.Canvas().Repeat(50, p => "panel" + p, (panel, p) => panel
+            .At(new(-300 + p % 5 * 150, -560 + p / 5 * 120), new(140, 110))
+            .Repeat(5, i => "img" + i, (img, i) => img.At(new(-50 + i * 25, 20), new(24, 24)).Image().With<Image>(g => g.RaycastTarget = i % 2 == 0))
+            .Repeat(5, i => "txt" + i, (txt, i) => txt.At(new(0, -30 + i * 8), new(130, 20)).Text("Car level " + i, 16)
+                // Texts take hits here, so that the raycast below tests every widget it walks past.
+                .With<Text>(t => t.RaycastTarget = true)));
+        var texts = canvas.GameObject.GetComponentsInChildren<Text>();
+        var firstPanel = (RectTransform)canvas.Rect.GetChild(0);
         host.Step(2);
         CanvasBuilder.Build();
         int widgets = CanvasBuilder.Layers.Sum(l => l.Items.Count);
@@ -43,7 +31,7 @@ public static class UiBench
         {
             // One moving panel per frame, as a tween would move it.
             wobble = wobble > 10f ? 0f : wobble + 1f;
-            firstPanel!.AnchoredPosition = new Vector2(-300 + wobble, -560);
+            firstPanel.AnchoredPosition = new Vector2(-300 + wobble, -560);
             CanvasBuilder.Build();
             foreach (var t in texts) _ = t.Layout;
         }
@@ -55,14 +43,5 @@ public static class UiBench
         bool ok = BenchRunner.Report($"ui raycast ({widgets} widgets)", raycast, 20e-6);
         ok &= BenchRunner.Report($"ui layout and submit ({widgets} widgets)", layout, 1e-3, $"{bytes} bytes allocated per frame");
         return ok;
-    }
-
-    private static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var rt = new GameObject(name).AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
-        return rt;
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class HeadlessHost
         throw new InvalidOperationException(FormattableString.Invariant($"Can not click '{objectPath}' at ({point.X:0.#}, {point.Y:0.#}): {there}."));
     }
 
-    /// <summary>Press on a widget, drag by <paramref name="delta"/> pixels and release.</summary>
+    /// <summary>Press on a widget (which must be on top there, as for <see cref="Press(string)"/>), drag by <paramref name="delta"/> pixels and release.</summary>
     public void Drag(string objectPath, Vector2 delta, int frames = 5)
     {
         Press(objectPath);

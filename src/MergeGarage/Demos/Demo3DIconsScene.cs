@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Engine.Rendering;
+using Engine.UI.Kit;
 
 namespace MergeGarage.App;
 
@@ -29,8 +30,7 @@ internal static class Demo3DIconsScene
         Application.TargetFrameRate = frameRate;
         new GameObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50, -35, 0);
         RenderSettings.BackgroundColor = Color.FromBytes(30, 34, 44);
-        var canvas = DemoCanvas.Create("UIRoot");
-        const float cell = 720f / Columns;
+        var icons = new RenderTexture[Count];
         for (int i = 0; i < Count; i++)
         {
             // Cars stand far apart so that each camera sees only its own.
@@ -40,7 +40,7 @@ internal static class Demo3DIconsScene
             MeshCombiner.Combine(car);
             car.AddComponent<Turntable>().Speed = 40f + i;
 
-            var rt = new RenderTexture(128, 128);
+            var rt = icons[i] = new RenderTexture(128, 128);
             var cam = new GameObject("IconCamera" + i).AddComponent<Camera>();
             cam.TargetTexture = rt;
             cam.FieldOfView = 40f;
@@ -48,10 +48,11 @@ internal static class Demo3DIconsScene
             cam.FarClipPlane = 15f;
             cam.Transform.Position = spot + new Vector3(-5f, 3f, 5f);
             cam.Transform.LookAt(spot + new Vector3(0, 0.7f, 0));
-
-            int col = i % Columns, row = i / Columns;
-            DemoCanvas.Picture(canvas, "Icon" + i, rt, new Vector2(0, 1), new Vector2(col * cell + 4, -40 - row * cell - 4), cell - 14, 3);
         }
+        // Framed pictures in rows of five across the 720 wide canvas.
+        Ui.Canvas("UIRoot").Add("Icons").Stretch()
+            .Repeat(Count, i => "Icon" + i + "Frame", (frame, i) => frame.Image().Child("Icon" + i, p => p.Stretch(3).Picture(icons[i])))
+            .Grid(Columns, cell: new(136, 136), spacing: new(8, 8), top: 44);
         new GameObject("FrameTimeLog").AddComponent<FrameTimeLog>();
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace MergeGarage.App;
 
@@ -89,17 +90,6 @@ public static class Demo3DScene
         iconCam.Transform.Position = new Vector3(-5.5f, 2.6f, 6.5f);
         iconCam.Transform.LookAt(new Vector3(0, 0.7f, 0));
 
-        var canvas = DemoCanvas.Create("UIRoot");
-
-        // A showcase car on a UI layer, drawn by the canvas's own camera on top of a panel of that canvas.
-        var panel = new GameObject("ShowcasePanel").AddComponent<RectTransform>();
-        panel.Transform.SetParent(canvas, false);
-        panel.AnchorMin = new Vector2(0.5f, 0f);
-        panel.AnchorMax = new Vector2(0.5f, 0f);
-        panel.Pivot = new Vector2(0.5f, 0f);
-        panel.AnchoredPosition = new Vector2(0, 24);
-        panel.SizeDelta = new Vector2(420, 190);
-        panel.GameObject.AddComponent<Image>().Color = new Color(0.1f, 0.12f, 0.2f, 0.85f);
         var uiCam = new GameObject("UICamera").AddComponent<Camera>();
         uiCam.CullingMask = 1 << ShowcaseLayer;
         uiCam.ClearFlags = CameraClearFlags.Depth;
@@ -107,18 +97,24 @@ public static class Demo3DScene
         uiCam.FieldOfView = 30f;
         uiCam.Depth = 5;
         uiCam.Transform.Position = new Vector3(0, -100, -10);
-        canvas.GetComponent<Canvas>()!.RenderMode = RenderMode.ScreenSpaceCamera;
-        canvas.GetComponent<Canvas>()!.WorldCamera = uiCam;
+        // A showcase car on a UI layer, drawn by the canvas's own camera on top of a panel of that canvas.
+        var canvas = Ui.Canvas("UIRoot").With<Canvas>(c =>
+        {
+            c.RenderMode = RenderMode.ScreenSpaceCamera;
+            c.WorldCamera = uiCam;
+        });
+        canvas.Child("ShowcasePanel", p => p.Anchor(Anchors.Bottom, new(0, 24), new(420, 190)).Pivot(Anchors.Bottom).Image(new Color(0.1f, 0.12f, 0.2f, 0.85f)));
         var showcase = SampleCar.Build("ShowcaseCar", Color.FromBytes(250, 200, 40), ShowcaseLayer);
         showcase.Transform.Position = new Vector3(0, -102.45f, 0);
         showcase.Transform.LocalScale = new Vector3(0.3f);
         showcase.Transform.LocalEulerAngles = new Vector3(0, 35, 0);
         showcase.AddComponent<Turntable>().Speed = 60f;
-        DemoCanvas.Picture(canvas, "CarIcon", icon, new Vector2(1, 1), new Vector2(-24, -24), 300);
+        canvas.Child("CarIconFrame", f => f.Anchor(Anchors.TopRight, new(-24, -24), new(312, 312)).Pivot(Anchors.TopRight).Image()
+            .Child("CarIcon", p => p.Stretch(6).Picture(icon)));
 
         // Sparkles rising from the picture, drawn on the canvas in canvas units.
         var sparkles = new GameObject("Sparkles").AddComponent<ParticleEffect>();
-        sparkles.Transform.SetParent(canvas, false);
+        sparkles.Transform.SetParent(canvas.Rect, false);
         sparkles.Transform.LocalPosition = new Vector3(190, 300, 0);
         sparkles.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
         sparkles.DrawOnCanvas = true;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using Tools;
@@ -30,7 +31,7 @@ public class GameSetupTests
         using var log = Log.Capture();
         LoadShippedTables(host);
 
-        var label = new GameObject("label").AddComponent<Text>();
+        var label = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.SetText(label, "AffirmRecycle");
         Assert.Equal("Recycle this car?", label.Content);
 
@@ -54,7 +55,7 @@ public class GameSetupTests
         LoadShippedTables(host);
         using var log = Log.Capture();
 
-        var label = new GameObject("label").AddComponent<Text>();
+        var label = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.SetText(label, "NoSuchKey");
         ExtendTool.SetText(label, "NoSuchKey");
 

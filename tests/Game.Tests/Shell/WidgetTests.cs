@@ -1,13 +1,12 @@
 using Game;
 using Engine.UI;
+using Engine.UI.Kit;
 using MergeGarage.Shell;
 
 namespace Game.Tests.Shell;
 
 public class WidgetTests
 {
-    private static Text NewText() => new GameObject("label").AddComponent<Text>();
-
     [Theory]
     [InlineData(null, 0, "1.5k")]
     [InlineData("+", 0, "+1.5k")]
@@ -15,7 +14,7 @@ public class WidgetTests
     public void FormatCoin_puts_the_connecting_text_before_or_after_the_amount(string? connect, int forward, string expected)
     {
         using var host = GameTestHost.Create();
-        var text = NewText();
+        var text = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.FormatCoin(text, 1500m, 1, connect, forward);
         Assert.Equal(expected, text.Content);
 
@@ -29,7 +28,7 @@ public class WidgetTests
     {
         using var host = GameTestHost.Create();
         ShellLinks.Translation = key => key == "Settings" ? new TranslationDesc { key = key, chinese = "设置", english = "Settings {0}", french = "Réglages", russian = "Настройки" } : null;
-        var text = NewText();
+        var text = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.SetText(text, "Settings", ["!"]);
         Assert.Equal("Settings !", text.Content);
         ShellLinks.CurLanguageType = () => (SystemLanguage)99;
@@ -44,7 +43,7 @@ public class WidgetTests
     public void FormatDistance_cuts_to_whole_metres()
     {
         using var host = GameTestHost.Create();
-        var text = NewText();
+        var text = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.FormatDistance(text, 123.9f, 2);
         Assert.Equal("123m", text.Content);
     }

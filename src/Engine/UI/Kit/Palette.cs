@@ -51,6 +51,9 @@ public static class Palette
 
     public static readonly Color Disabled = Color.FromBytes(0xa7, 0xad, 0xba);
 
+    /// <summary>The empty part of rings and gauges.</summary>
+    public static readonly Color Groove = Color.FromBytes(215, 220, 232);
+
     /// <summary>Price text on a button, a touch warmer than the white label.</summary>
     public static readonly Color Price = Color.FromBytes(255, 248, 236);
 

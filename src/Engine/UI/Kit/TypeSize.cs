@@ -12,8 +12,11 @@ public static class TypeSize
     /// <summary>Button labels (bold, white).</summary>
     public const int Button = 34;
 
-    /// <summary>Amounts that change, such as gold and timers (bold).</summary>
+    /// <summary>Amounts that change on the currency pills: gold, diamonds (bold).</summary>
     public const int Number = 32;
+
+    /// <summary>Bold names and changing numbers inside panels and rows: prices, timers, levels.</summary>
+    public const int Strong = 28;
 
     public const int Body = 26;
 

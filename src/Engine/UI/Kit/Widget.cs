@@ -170,10 +170,11 @@ public sealed class Widget
         return this;
     }
 
-    /// <summary>Sets up the component <typeparamref name="T"/> of this widget, adding it when there is none.</summary>
-    public Widget With<T>(Action<T> setUp) where T : Component, new()
+    /// <summary>Adds the component <typeparamref name="T"/> unless the widget has one, and sets it up.</summary>
+    public Widget With<T>(Action<T>? setUp = null) where T : Component, new()
     {
-        setUp(GameObject.GetOrAddComponent<T>());
+        var component = GameObject.GetOrAddComponent<T>();
+        setUp?.Invoke(component);
         return this;
     }
 
