@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 
@@ -9,14 +10,16 @@ namespace MergeGarage;
 public static class GameSetup
 {
     /// <summary>The scene the executable opens unless told otherwise.</summary>
-    public const string StartScene = "Start";
+    public const string StartScene = GameScenes.Loading;
 
     /// <summary>Registers everything the game loads by name and links the shell to the data. Call again after an engine reset.</summary>
     public static void Register()
     {
         EngineState.AddReset(GameState.Reset);
-        SceneManager.Register(StartScene, _ => { });
+        GameScenes.Register();
         SoundClips.Register();
+        EffectTemplates.Register();
+        PageTemplates.Register();
         LinkShell();
     }
 
@@ -26,6 +29,7 @@ public static class GameSetup
         ShellLinks.SoundRows = static () => NonEmpty(TableMgr.GetInstance().GetSoundDescList());
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
+        DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
     }
 
     private static IReadOnlyList<string>? EffectNames()

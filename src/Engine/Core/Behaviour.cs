@@ -16,6 +16,10 @@ public abstract class Behaviour : Component
     internal bool Enabled_Live; // OnEnable has run and OnDisable has not
     internal bool Registered;
     internal List<Coroutine>? routines;
+    internal int LiveSlot = -1; // place on the kind's live list, -1 when off it
+
+    /// <summary>The list this kind of behaviour is on while it is active and enabled; null for kinds that keep none.</summary>
+    internal virtual LiveList? LiveList => null;
 
     /// <summary>Enabled behaviours receive frame callbacks while their object is active.</summary>
     public bool Enabled
@@ -98,5 +102,6 @@ public abstract class Behaviour : Component
         Enabled_Live = false;
         Registered = false;
         routines = null;
+        LiveSlot = -1;
     }
 }

@@ -91,6 +91,7 @@ internal static class World
             b.StartQueued = true;
             startQueue.Add(b);
         }
+        b.LiveList?.Add(b);
         b.RunOnEnable();
     }
 
@@ -98,6 +99,7 @@ internal static class World
     {
         if (!b.Enabled_Live) return;
         b.Enabled_Live = false;
+        b.LiveList?.Remove(b);
         b.RunOnDisable();
     }
 
@@ -224,6 +226,7 @@ internal static class World
             if (c.IsDestroyed) continue;
             if (c is Behaviour b)
             {
+                b.LiveList?.Remove(b);
                 Routines.StopAll(b);
                 TimedCalls.Cancel(b, null);
                 behavioursNeedCompacting = true;
@@ -330,6 +333,7 @@ internal static class World
     internal static void Reset()
     {
         Behaviours.Clear();
+        LiveList.ClearAll();
         startQueue.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();

@@ -17,10 +17,18 @@ public sealed partial class HeadlessHost
         return RectTransformUtility.ScreenCenterOf(rect);
     }
 
-    /// <summary>Presses and releases at the centre of the widget, a frame each.</summary>
-    public void Click(string objectPath) => ClickAt(ScreenPointOf(objectPath));
+    /// <summary>Presses and releases at the centre of the widget, a frame each, as a finger would.</summary>
+    /// <exception cref="InvalidOperationException">
+    /// The pointer would not land on the widget: something else is on top there (the message names it), nothing
+    /// there takes the pointer, or the scene has no event system.
+    /// </exception>
+    public void Click(string objectPath)
+    {
+        PressAt(ReachablePointOf(objectPath));
+        Release();
+    }
 
-    /// <summary>Presses and releases at a game-screen pixel, a frame each.</summary>
+    /// <summary>Presses and releases at a game-screen pixel, a frame each, whatever is there.</summary>
     public void ClickAt(Vector2 screenPoint)
     {
         PressAt(screenPoint);
@@ -28,7 +36,8 @@ public sealed partial class HeadlessHost
     }
 
     /// <summary>Presses at the centre of the widget and runs a frame.</summary>
-    public void Press(string objectPath) => PressAt(ScreenPointOf(objectPath));
+    /// <exception cref="InvalidOperationException">The pointer would not land on the widget (see <see cref="Click"/>).</exception>
+    public void Press(string objectPath) => PressAt(ReachablePointOf(objectPath));
 
     /// <summary>Presses at a game-screen pixel and runs a frame.</summary>
     public void PressAt(Vector2 screenPoint)
@@ -60,6 +69,24 @@ public sealed partial class HeadlessHost
     {
         PointerUp(pointerAt);
         Step();
+    }
+
+    /// <summary>
+    /// The centre of the widget, when the topmost raycast hit there is the widget or one of its children; a test
+    /// must not reach a button that a player could not, under a pop-up or a cover.
+    /// </summary>
+    private Vector2 ReachablePointOf(string objectPath)
+    {
+        var point = ScreenPointOf(objectPath);
+        var target = GameObject.Find(objectPath)!.Transform;
+        var events = EventSystem.Current
+            ?? throw new InvalidOperationException($"Can not click '{objectPath}': there is no {nameof(EventSystem)} to deliver the pointer.");
+        var hit = events.Raycast(point);
+        if (hit.IsValid && hit.GameObject!.Transform.IsChildOf(target)) return point;
+        string there = hit.IsValid
+            ? $"'{hit.GameObject!.Transform.GetPath()}' is on top there"
+            : "nothing there takes the pointer (not a raycast target, hidden by a group, clipped or off-screen)";
+        throw new InvalidOperationException(FormattableString.Invariant($"Can not click '{objectPath}' at ({point.X:0.#}, {point.Y:0.#}): {there}."));
     }
 
     /// <summary>Press on a widget, drag by <paramref name="delta"/> pixels and release.</summary>

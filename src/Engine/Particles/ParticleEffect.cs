@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.Particles;
 
@@ -17,9 +16,10 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>Gravity in world units per second², scaled by <see cref="GravityModifier"/>.</summary>
     public const float Gravity = 9.81f;
 
-    internal static readonly LiveList<ParticleEffect> Live = new(static p => p.slot, static (p, s) => p.slot = s);
+    internal static readonly LiveList<ParticleEffect> Live = new();
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
+
     private Particle[] particles = [];
     private int count;
     private List<ParticleBurst> bursts = new();
@@ -189,7 +189,6 @@ public sealed class ParticleEffect : Behaviour
 
     protected override void OnEnable()
     {
-        Live.Add(this);
         if (PlayOnEnable)
         {
             Clear();
@@ -197,23 +196,11 @@ public sealed class ParticleEffect : Behaviour
         }
     }
 
-    protected override void OnDisable() => Live.Remove(this);
-
-    protected override void OnDestroy() => Live.Remove(this);
-
     protected override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
-
-    internal override void ResetAfterCopy(GameObject owner)
-    {
-        base.ResetAfterCopy(owner);
-        slot = -1;
-    }
 
     protected internal override void OnCloned(CloneContext context)
     {
         particles = (Particle[])particles.Clone();
         bursts = new List<ParticleBurst>(bursts);
     }
-
-    internal static void ResetRegistry() => Live.Clear();
 }

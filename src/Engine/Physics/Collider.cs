@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.Physics;
 
@@ -7,9 +6,10 @@ namespace Engine.Physics;
 /// <remarks>The shape follows its object's transform (position, rotation and scale) at each fixed step.</remarks>
 public abstract class Collider : Behaviour
 {
-    internal static readonly LiveList<Collider> Live = new(static c => c.slot, static (c, s) => c.slot = s);
+    internal static readonly LiveList<Collider> Live = new();
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
+
     internal WorldShape Shape;
     internal Rigidbody? BodyThisStep;
 
@@ -48,28 +48,17 @@ public abstract class Collider : Behaviour
         return false;
     }
 
-    protected override void OnEnable()
-    {
-        Shape = ComputeShape();
-        Live.Add(this);
-    }
+    protected override void OnEnable() => Shape = ComputeShape();
 
-    protected override void OnDisable()
-    {
-        Live.Remove(this);
-        PhysicsWorld.Forget(this);
-    }
+    protected override void OnDisable() => PhysicsWorld.Forget(this);
 
-    protected override void OnDestroy() => OnDisable();
+    protected override void OnDestroy() => PhysicsWorld.Forget(this);
 
     internal override void ResetAfterCopy(GameObject owner)
     {
         base.ResetAfterCopy(owner);
-        slot = -1;
         BodyThisStep = null;
     }
 
     internal static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
-    internal static void ResetRegistry() => Live.Clear();
 }

@@ -212,8 +212,6 @@ internal static class PhysicsWorld
         solidsNow.Clear();
         scratchPairs.Clear();
         order.Clear();
-        Collider.ResetRegistry();
-        Rigidbody.ResetRegistry();
         Physics.Gravity = Physics.DefaultGravity;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 
 namespace Engine.Physics;
 
@@ -10,9 +9,10 @@ namespace Engine.Physics;
 /// </remarks>
 public sealed class Rigidbody : Behaviour
 {
-    internal static readonly LiveList<Rigidbody> Live = new(static r => r.slot, static (r, s) => r.slot = s);
+    internal static readonly LiveList<Rigidbody> Live = new();
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
+
     private Vector3 force;
     private float mass = 1f;
 
@@ -65,18 +65,4 @@ public sealed class Rigidbody : Behaviour
         Velocity = v;
         if (v != Vector3.Zero) Transform.Position += v * dt;
     }
-
-    protected override void OnEnable() => Live.Add(this);
-
-    protected override void OnDisable() => Live.Remove(this);
-
-    protected override void OnDestroy() => Live.Remove(this);
-
-    internal override void ResetAfterCopy(GameObject owner)
-    {
-        base.ResetAfterCopy(owner);
-        slot = -1;
-    }
-
-    internal static void ResetRegistry() => Live.Clear();
 }

@@ -8,6 +8,9 @@ public static class RandomSource
     /// <summary>Restarts the sequence from a seed.</summary>
     public static void Seed(int seed) => random = new Random(seed);
 
+    /// <summary>Draws from <paramref name="source"/> from now on: tests hand in a generator that returns chosen values.</summary>
+    public static void Use(Random source) => random = source ?? throw new ArgumentNullException(nameof(source));
+
     /// <summary>An integer with <paramref name="minInclusive"/> ≤ r &lt; <paramref name="maxExclusive"/>; the minimum when the range is empty.</summary>
     public static int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);

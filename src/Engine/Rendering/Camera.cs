@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Physics;
 
 namespace Engine.Rendering;
 
@@ -11,11 +10,13 @@ namespace Engine.Rendering;
 /// </remarks>
 public sealed class Camera : Behaviour
 {
-    internal static readonly LiveList<Camera> Live = new(static c => c.slot, static (c, s) => c.slot = s);
+    internal static readonly LiveList<Camera> Live = new();
     private static readonly List<Camera> sorted = new();
     private static bool sortedDirty = true;
+    private static int sortedVersion = -1;
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
+
     private float depth;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
@@ -35,12 +36,13 @@ public sealed class Camera : Behaviour
     {
         get
         {
-            if (sortedDirty)
+            if (sortedDirty || sortedVersion != Live.Version)
             {
                 sorted.Clear();
                 for (int i = 0; i < Live.Count; i++) sorted.Add(Live[i]);
                 sorted.Sort(static (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.InstanceId.CompareTo(b.InstanceId));
                 sortedDirty = false;
+                sortedVersion = Live.Version;
             }
             return sorted;
         }
@@ -199,32 +201,5 @@ public sealed class Camera : Behaviour
         float d = p.X * c.X + p.Y * c.Y + p.Z * c.Z + p.W;
         float r = MathF.Abs(p.X) * e.X + MathF.Abs(p.Y) * e.Y + MathF.Abs(p.Z) * e.Z;
         return d + r >= 0f;
-    }
-
-    protected override void OnEnable()
-    {
-        Live.Add(this);
-        sortedDirty = true;
-    }
-
-    protected override void OnDisable()
-    {
-        Live.Remove(this);
-        sortedDirty = true;
-    }
-
-    protected override void OnDestroy() => OnDisable();
-
-    internal override void ResetAfterCopy(GameObject owner)
-    {
-        base.ResetAfterCopy(owner);
-        slot = -1;
-    }
-
-    internal static void ResetRegistry()
-    {
-        Live.Clear();
-        sorted.Clear();
-        sortedDirty = true;
     }
 }

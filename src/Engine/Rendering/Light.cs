@@ -6,9 +6,9 @@ namespace Engine.Rendering;
 /// <remarks>The desktop host uses the first four enabled lights.</remarks>
 public sealed class Light : Behaviour
 {
-    internal static readonly LiveList<Light> Live = new(static l => l.slot, static (l, s) => l.slot = s);
+    internal static readonly LiveList<Light> Live = new();
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
 
     public Color Color { get; set; } = Color.White;
 
@@ -16,18 +16,4 @@ public sealed class Light : Behaviour
 
     /// <summary>The world direction the light travels in.</summary>
     public Vector3 Direction => Transform.Forward;
-
-    protected override void OnEnable() => Live.Add(this);
-
-    protected override void OnDisable() => Live.Remove(this);
-
-    protected override void OnDestroy() => Live.Remove(this);
-
-    internal override void ResetAfterCopy(GameObject owner)
-    {
-        base.ResetAfterCopy(owner);
-        slot = -1;
-    }
-
-    internal static void ResetRegistry() => Live.Clear();
 }

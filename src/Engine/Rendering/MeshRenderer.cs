@@ -3,9 +3,10 @@ namespace Engine.Rendering;
 /// <summary>Draws the mesh of the object's <see cref="MeshFilter"/> with a material, for every camera that sees its layer.</summary>
 public sealed class MeshRenderer : Behaviour
 {
-    internal static readonly LiveList<MeshRenderer> Live = new(static r => r.slot, static (r, s) => r.slot = s);
+    internal static readonly LiveList<MeshRenderer> Live = new();
 
-    private int slot = -1;
+    internal override LiveList LiveList => Live;
+
     private Material? shared;
     private bool owned;
     private MeshFilter? filter;
@@ -50,16 +51,9 @@ public sealed class MeshRenderer : Behaviour
         }
     }
 
-    protected override void OnEnable() => Live.Add(this);
-
-    protected override void OnDisable() => Live.Remove(this);
-
-    protected override void OnDestroy() => Live.Remove(this);
-
     internal override void ResetAfterCopy(GameObject owner)
     {
         base.ResetAfterCopy(owner);
-        slot = -1;
         filter = null;
     }
 
@@ -67,6 +61,4 @@ public sealed class MeshRenderer : Behaviour
     {
         if (owned && shared != null) shared = new Material(shared);
     }
-
-    internal static void ResetRegistry() => Live.Clear();
 }

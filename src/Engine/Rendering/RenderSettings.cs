@@ -31,10 +31,5 @@ public static class RenderSettings
         FogColor = Color.Gray;
         FogStartDistance = 0f;
         FogEndDistance = 300f;
-        // The registries of drawable things are part of the drawing state.
-        Camera.ResetRegistry();
-        MeshRenderer.ResetRegistry();
-        Light.ResetRegistry();
-        Particles.ParticleEffect.ResetRegistry();
     }
 }

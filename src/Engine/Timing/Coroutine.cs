@@ -9,7 +9,8 @@ public sealed class Coroutine : IYieldInstruction
 
     internal readonly Stack<IEnumerator> Stack = new(2);
     internal WaitKind Kind;
-    internal float WakeAt;
+    internal double WaitFrom;
+    internal float WaitSeconds;
     internal int ResumeFrame;
     internal IYieldInstruction? Instruction;
 

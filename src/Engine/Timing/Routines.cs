@@ -40,7 +40,7 @@ internal static class Routines
         scratch.Clear();
         scratch.AddRange(running);
         int frame = Time.FrameCount;
-        float now = Time.TimeSinceStart, real = Time.RealTime;
+        double now = Time.GameTotal, real = Time.RealTotal;
         foreach (var co in scratch)
         {
             if (!co.IsRunning || co.Kind == Coroutine.WaitKind.EndOfFrame) continue;
@@ -48,8 +48,8 @@ internal static class Routines
             bool due = co.Kind switch
             {
                 Coroutine.WaitKind.NextFrame => true,
-                Coroutine.WaitKind.GameTime => now >= co.WakeAt,
-                Coroutine.WaitKind.RealTime => real >= co.WakeAt,
+                Coroutine.WaitKind.GameTime => WaitOver(co, now),
+                Coroutine.WaitKind.RealTime => WaitOver(co, real),
                 Coroutine.WaitKind.Instruction => !Guard(co),
                 _ => false,
             };
@@ -69,6 +69,12 @@ internal static class Routines
             if (co.IsRunning) Advance(co);
         Sweep();
     }
+
+    /// <summary>
+    /// True once the time since the wait began reaches its length, both read as floats: a wait of whole frames
+    /// then ends on its last frame, though neither the frame length nor the wait is exact in binary.
+    /// </summary>
+    private static bool WaitOver(Coroutine co, double now) => (float)(now - co.WaitFrom) >= co.WaitSeconds;
 
     private static bool Guard(Coroutine co)
     {
@@ -118,11 +124,13 @@ internal static class Routines
                 return true;
             case WaitForSeconds w:
                 co.Kind = Coroutine.WaitKind.GameTime;
-                co.WakeAt = Time.TimeSinceStart + w.Seconds;
+                co.WaitFrom = Time.GameTotal;
+                co.WaitSeconds = w.Seconds;
                 return true;
             case WaitForSecondsRealtime r:
                 co.Kind = Coroutine.WaitKind.RealTime;
-                co.WakeAt = Time.RealTime + r.Seconds;
+                co.WaitFrom = Time.RealTotal;
+                co.WaitSeconds = r.Seconds;
                 return true;
             case WaitForEndOfFrame:
                 co.Kind = Coroutine.WaitKind.EndOfFrame;

@@ -7,6 +7,8 @@ public static class Time
     public const float MaxFrameDelta = 1f / 3f;
 
     private static float timeScale = 1f;
+    // Totals add up in double: a float total drifts from the sum of its frames, and waits measured on it end late.
+    private static double gameTotal, unscaledTotal, realTotal;
 
     /// <summary>Seconds of game time since the last frame (scaled, capped).</summary>
     public static float DeltaTime { get; private set; }
@@ -15,13 +17,19 @@ public static class Time
     public static float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Seconds of game time since start (scaled).</summary>
-    public static float TimeSinceStart { get; private set; }
+    public static float TimeSinceStart => (float)gameTotal;
 
     /// <summary>Seconds since start, ignoring the time scale.</summary>
-    public static float UnscaledTime { get; private set; }
+    public static float UnscaledTime => (float)unscaledTotal;
 
     /// <summary>Real seconds since start; on the headless host this follows its fixed clock.</summary>
-    public static float RealTime { get; private set; }
+    public static float RealTime => (float)realTotal;
+
+    /// <summary><see cref="TimeSinceStart"/> at full precision, for measuring waits.</summary>
+    internal static double GameTotal => gameTotal;
+
+    /// <summary><see cref="RealTime"/> at full precision, for measuring waits.</summary>
+    internal static double RealTotal => realTotal;
 
     /// <summary>Multiplies game time; 0 stops it, real-time waits and tweens go on.</summary>
     public static float TimeScale
@@ -43,18 +51,19 @@ public static class Time
     internal static void BeginFrame(float rawDelta)
     {
         float d = Math.Clamp(rawDelta, 0f, MaxFrameDelta);
-        RealTime += Math.Max(0f, rawDelta);
+        realTotal += Math.Max(0f, rawDelta);
         UnscaledDeltaTime = d;
         DeltaTime = d * timeScale;
-        UnscaledTime += d;
-        TimeSinceStart += DeltaTime;
+        unscaledTotal += d;
+        gameTotal += DeltaTime;
         FixedAccumulator += DeltaTime;
         FrameCount++;
     }
 
     internal static void Reset()
     {
-        DeltaTime = UnscaledDeltaTime = TimeSinceStart = UnscaledTime = RealTime = 0f;
+        DeltaTime = UnscaledDeltaTime = 0f;
+        gameTotal = unscaledTotal = realTotal = 0.0;
         timeScale = 1f;
         FixedDeltaTime = 0.02f;
         FrameCount = 0;

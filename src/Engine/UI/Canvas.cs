@@ -9,7 +9,10 @@ namespace Engine.UI;
 /// </summary>
 public class Canvas : Behaviour
 {
-    private static readonly List<Canvas> enabled = new();
+    /// <summary>Canvases that are active and enabled, in the order they were enabled.</summary>
+    internal static readonly LiveList<Canvas> Live = new(keepOrder: true);
+
+    internal override LiveList LiveList => Live;
 
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
@@ -25,9 +28,6 @@ public class Canvas : Behaviour
     public Component? WorldCamera { get; set; }
 
     public float PlaneDistance { get; set; } = 100f;
-
-    /// <summary>Canvases that are active and enabled, in the order they were enabled.</summary>
-    internal static IReadOnlyList<Canvas> EnabledCanvases => enabled;
 
     /// <summary>True when no canvas above this one in the tree.</summary>
     public bool IsRootCanvas => ParentCanvas == null;
@@ -75,16 +75,8 @@ public class Canvas : Behaviour
         if (Transform is not RectTransform) GameObject.AddComponent<RectTransform>();
     }
 
-    protected override void OnEnable()
-    {
-        enabled.Add(this);
-        // Sized at once, so widgets placed before the first frame already sit where they will be drawn.
-        FitToScreen();
-    }
-
-    protected override void OnDisable() => enabled.Remove(this);
-
-    protected override void OnDestroy() => enabled.Remove(this);
+    // Sized at once, so widgets placed before the first frame already sit where they will be drawn.
+    protected override void OnEnable() => FitToScreen();
 
     /// <summary>Game-screen pixel (origin bottom left) to world position in canvas units (origin at the screen centre).</summary>
     public Vector2 ScreenToWorld(Vector2 screen) => (screen - new Vector2(Screen.Width, Screen.Height) / 2f) / ScaleFactor;
@@ -105,6 +97,4 @@ public class Canvas : Behaviour
         var p = rect.Position;
         if (p.X != 0f || p.Y != 0f) rect.Position = new Vector3(0f, 0f, p.Z);
     }
-
-    internal static void Reset() => enabled.Clear();
 }

@@ -20,7 +20,7 @@ internal static class CanvasBuilder
     {
         foreach (var l in layers) { l.Items.Clear(); pool.Add(l); }
         layers.Clear();
-        var canvases = Canvas.EnabledCanvases;
+        var canvases = Canvas.Live;
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];

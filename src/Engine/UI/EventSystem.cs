@@ -10,14 +10,17 @@ namespace Engine.UI;
 /// </summary>
 public class EventSystem : Behaviour
 {
-    private static readonly List<EventSystem> systems = new();
+    private static readonly LiveList<EventSystem> live = new(keepOrder: true);
+
+    internal override LiveList LiveList => live;
+
     private PointerEventData? pointer;
     private GameObject? selected;
     private Vector2 lastPosition;
     private bool hasLastPosition;
 
     /// <summary>The event system in use: the first one enabled.</summary>
-    public static EventSystem? Current => systems.Count > 0 ? systems[0] : null;
+    public static EventSystem? Current => live.Count > 0 ? live[0] : null;
 
     /// <summary>Pixels a press must move before it becomes a drag.</summary>
     public int PixelDragThreshold { get; set; } = 10;
@@ -33,11 +36,8 @@ public class EventSystem : Behaviour
     /// <summary>True when the pointer is over a raycast target.</summary>
     public bool IsPointerOverGameObject() => pointer?.PointerCurrentRaycast.IsValid == true;
 
-    protected override void OnEnable() => systems.Add(this);
-
     protected override void OnDisable()
     {
-        systems.Remove(this);
         pointer = null;
         selected = null;
     }
@@ -205,9 +205,5 @@ public class EventSystem : Behaviour
         }
     }
 
-    internal static void Reset()
-    {
-        systems.Clear();
-        ScreenTapped = null;
-    }
+    internal static void Reset() => ScreenTapped = null;
 }

@@ -38,7 +38,6 @@ internal static class UIFrame
     {
         pressed = false;
         pressTravel = 0f;
-        Canvas.Reset();
         EventSystem.Reset();
         CanvasBuilder.Reset();
         Sprites.Reset();

@@ -21,6 +21,9 @@ public static class ShellState
         CommonUtils.Reset();
         Singleton<DebugLogger>.Clear();
         FogMgr.Reset();
+        StartupSeams.Reset();
+        LoadingMgr.Reset();
+        GameInit.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();
     }
 }

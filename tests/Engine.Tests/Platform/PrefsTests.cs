@@ -32,6 +32,36 @@ public class PrefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("int", "float")]
+    [InlineData("int", "string")]
+    [InlineData("float", "int")]
+    [InlineData("float", "string")]
+    [InlineData("string", "int")]
+    [InlineData("string", "float")]
+    public void A_value_read_as_another_kind_than_it_was_stored_gives_the_fallback(string stored, string read)
+    {
+        switch (stored)
+        {
+            case "int": Prefs.SetInt("k", 7); break;
+            case "float": Prefs.SetFloat("k", 7f); break;
+            default: Prefs.SetString("k", "7"); break;
+        }
+        // Both before and after the store went through the file.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            switch (read)
+            {
+                case "int": Assert.Equal(-1, Prefs.GetInt("k", -1)); break;
+                case "float": Assert.Equal(-1f, Prefs.GetFloat("k", -1f)); break;
+                default: Assert.Equal("none", Prefs.GetString("k", "none")); break;
+            }
+            Prefs.Save();
+            Reload();
+        }
+        Assert.True(Prefs.HasKey("k"));
+    }
+
+    [Theory]
     [InlineData("{ not json")]
     [InlineData("[1,2,3]")]
     [InlineData("{\"k\": 5}")]

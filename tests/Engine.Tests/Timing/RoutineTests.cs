@@ -60,6 +60,34 @@ public class RoutineTests : IDisposable
         Assert.Contains("done", seen);
     }
 
+    [Theory]
+    [InlineData(true, 4, 2, 1f, 0)]       // exact binary fractions
+    [InlineData(true, 60, 30, 1f, 0)]
+    [InlineData(true, 60, 60, 0f, 0)]
+    [InlineData(true, 60, 90, 2f, 0)]
+    [InlineData(true, 60, 5, 1f, 100)]
+    [InlineData(true, 60, 30, 0f, 10000)] // late in a long session
+    [InlineData(true, 10, 3, 2f, 0)]
+    [InlineData(true, 144, 120, 0f, 7)]
+    [InlineData(false, 60, 60, 1f, 0)]
+    [InlineData(false, 60, 45, 2f, 100)]
+    [InlineData(false, 10, 3, 1f, 0)]
+    public void A_wait_of_whole_frames_resumes_on_its_last_frame_not_one_before_or_after(bool realTime, int fps, int frames, float timeScale, int framesBefore)
+    {
+        host.FrameDelta = 1f / fps;
+        host.Step(framesBefore);
+        Time.TimeScale = timeScale;
+        object wait = realTime
+            ? new WaitForSecondsRealtime(frames * host.FrameDelta)
+            : new WaitForSeconds(frames * host.FrameDelta * timeScale);
+        var seen = new List<string>();
+        runner.StartCoroutine(Mark(seen, wait, "done"));
+        host.Step(frames - 1);
+        Assert.DoesNotContain("done", seen);
+        host.Step();
+        Assert.Contains("done", seen);
+    }
+
     [Fact]
     public void End_of_frame_waits_resume_in_the_same_frame_after_LateUpdate()
     {

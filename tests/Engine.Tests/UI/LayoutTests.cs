@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
@@ -13,11 +14,11 @@ public class LayoutTests
     public void The_scaler_expands_so_the_canvas_is_never_smaller_than_720_by_1280(int w, int h, float scale, float canvasW, float canvasH)
     {
         using var host = new HeadlessHost(screenWidth: w, screenHeight: h);
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         host.Step();
         CanvasBuilder.Build();
-        Assert.Equal(scale, canvas.ScaleFactor, 4);
-        var size = ((RectTransform)canvas.Transform).Size;
+        Assert.Equal(scale, canvas.Get<Canvas>().ScaleFactor, 4);
+        var size = canvas.Rect.Size;
         Assert.Equal(canvasW, size.X, 1);
         Assert.Equal(canvasH, size.Y, 1);
     }
@@ -29,15 +30,12 @@ public class LayoutTests
     public void A_corner_anchored_button_sits_at_its_corner_and_is_clicked_there_at_any_screen_size(int w, int h)
     {
         using var host = new HeadlessHost(screenWidth: w, screenHeight: h);
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var clicks = new List<string>();
-        var button = UiFixture.Button("close", canvas.Transform, new(-60, -60), new(80, 80), clicks);
-        var rt = (RectTransform)button.Transform;
-        rt.AnchorMin = rt.AnchorMax = Vector2.One;
-        rt.AnchoredPosition = new Vector2(-60, -60);
+        canvas.Add("close").Anchor(Anchors.TopRight, new(-60, -60), new(80, 80)).Button(onClick: () => clicks.Add("close"));
         host.Step();
 
-        float s = canvas.ScaleFactor;
+        float s = canvas.Get<Canvas>().ScaleFactor;
         var expected = new Vector2(w, h) - new Vector2(60, 60) * s;
         var centre = host.ScreenPointOf("Canvas/close");
         Assert.Equal(expected.X, centre.X, 2);
@@ -50,8 +48,8 @@ public class LayoutTests
     public void Stretched_children_follow_a_resized_screen_and_keep_their_anchored_positions()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var bar = UiFixture.Rect("bar", canvas.Transform, Vector2.Zero, Vector2.Zero);
+        var canvas = Ui.Canvas();
+        var bar = canvas.Add("bar").At(Vector2.Zero, Vector2.Zero).Rect;
         bar.AnchorMin = new Vector2(0, 1);
         bar.AnchorMax = new Vector2(1, 1);
         bar.Pivot = new Vector2(0.5f, 1);
@@ -73,14 +71,14 @@ public class LayoutTests
     public void Setting_a_size_keeps_the_anchors_and_edge_insets_place_from_the_parent_edge()
     {
         using var host = new HeadlessHost();
-        var parent = UiFixture.Rect("parent", new GameObject("root").AddComponent<RectTransform>(), Vector2.Zero, new(400, 200));
-        var child = UiFixture.Stretch(UiFixture.Rect("child", parent, Vector2.Zero, Vector2.Zero));
+        var parent = Ui.Node(new GameObject("root").AddComponent<RectTransform>(), "parent").At(Vector2.Zero, new(400, 200)).Rect;
+        var child = Ui.Node(parent, "child").Stretch().Rect;
         child.SetSizeWithCurrentAnchors(RectAxis.Vertical, 500f);
         Assert.Equal(Vector2.Zero, child.AnchorMin);
         Assert.Equal(Vector2.One, child.AnchorMax);
         Assert.Equal(new Vector2(400, 500), child.Size);
 
-        var top = UiFixture.Rect("top", parent, Vector2.Zero, new(50, 50));
+        var top = Ui.Node(parent, "top").At(Vector2.Zero, new(50, 50)).Rect;
         top.SetInsetAndSizeFromParentEdge(RectEdge.Top, 10f, 40f);
         Assert.Equal(1f, top.AnchorMin.Y);
         Assert.Equal(40f, top.Size.Y);
@@ -91,9 +89,9 @@ public class LayoutTests
     public void Reparenting_without_world_stays_keeps_anchored_position_size_and_scale()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var small = UiFixture.Rect("small", canvas.Transform, new(100, 100), new(200, 200));
-        var page = UiFixture.Rect("page", new GameObject("templates").AddComponent<RectTransform>(), Vector2.Zero, new(300, 300));
+        var canvas = Ui.Canvas();
+        var small = canvas.Add("small").At(new(100, 100), new(200, 200)).Rect;
+        var page = Ui.Node(new GameObject("templates").AddComponent<RectTransform>(), "page").At(Vector2.Zero, new(300, 300)).Rect;
         page.AnchorMin = new Vector2(0, 0);
         page.AnchorMax = new Vector2(0, 0);
         page.AnchoredPosition = new Vector2(40, 50);
@@ -109,8 +107,8 @@ public class LayoutTests
     public void World_positions_in_canvas_units_have_their_origin_at_the_screen_centre_and_map_to_local_points()
     {
         using var host = new HeadlessHost(screenWidth: 1080, screenHeight: 1920);
-        var canvas = UiFixture.Canvas();
-        var box = UiFixture.Rect("box", canvas.Transform, new(100, -200), new(100, 100));
+        var canvas = Ui.Canvas();
+        var box = canvas.Add("box").At(new(100, -200), new(100, 100)).Rect;
         host.Step();
         CanvasBuilder.Build();
         Assert.Equal(new Vector3(100, -200, 0), box.Position);
@@ -137,8 +135,8 @@ public class LayoutTests
     public void A_new_canvas_fills_the_screen_at_once_so_corner_widgets_have_their_place_before_any_frame()
     {
         using var host = new HeadlessHost(screenWidth: 1080, screenHeight: 1920);
-        var canvas = UiFixture.Canvas();
-        var corner = UiFixture.Rect("corner", canvas.Transform, new(-50, -50), new(100, 100), anchor: Vector2.One);
+        var canvas = Ui.Canvas();
+        var corner = canvas.Add("corner").Anchor(Vector2.One, new(-50, -50), new(100, 100)).Rect;
         Assert.Equal(new Vector3(310, 590, 0), corner.Position);
     }
 }

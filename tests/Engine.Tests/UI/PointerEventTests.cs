@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
@@ -24,16 +25,16 @@ public class PointerEventTests
     public void A_click_needs_press_and_release_on_the_same_object()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var clicks = new List<string>();
-        UiFixture.Button("a", canvas.Transform, new(-100, 0), new(100, 100), clicks);
-        UiFixture.Button("b", canvas.Transform, new(100, 0), new(100, 100), clicks);
+        canvas.Add("a").At(new(-100, 0), new(100, 100)).Button(onClick: () => clicks.Add("a"));
+        canvas.Add("b").At(new(100, 0), new(100, 100)).Button(onClick: () => clicks.Add("b"));
         host.Step();
 
         host.Click("Canvas/a");
         Assert.Equal(["a"], clicks);
-        host.PressAt(UiFixture.Screen(new(-100, 0)));
-        host.DragTo(UiFixture.Screen(new(100, 0)));
+        host.PressAt(ScreenPoint.Of(new(-100, 0)));
+        host.DragTo(ScreenPoint.Of(new(100, 0)));
         host.Release();
         Assert.Equal(["a"], clicks);
     }
@@ -43,8 +44,8 @@ public class PointerEventTests
     {
         using var host = new HeadlessHost();
         using var log = Log.Capture();
-        var canvas = UiFixture.Canvas();
-        var button = UiFixture.Button("btn", canvas.Transform, Vector2.Zero, new(100, 100));
+        var canvas = Ui.Canvas();
+        var button = canvas.Add("btn").At(Vector2.Zero, new(100, 100)).Button().Get<Button>();
         int ran = 0;
         button.OnClick.AddListener(() => throw new InvalidOperationException("listener broke"));
         button.OnClick.AddListener(() => ran++);
@@ -58,10 +59,10 @@ public class PointerEventTests
     public void A_button_that_is_not_interactable_or_under_a_disabled_group_does_not_click_and_shows_its_press()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var clicks = new List<string>();
-        var group = UiFixture.Rect("group", canvas.Transform, Vector2.Zero, new(400, 400)).GameObject.AddComponent<CanvasGroup>();
-        var button = UiFixture.Button("btn", group.Transform, Vector2.Zero, new(100, 100), clicks);
+        var group = canvas.Add("group").At(Vector2.Zero, new(400, 400)).GameObject.AddComponent<CanvasGroup>();
+        var button = Ui.Node(group.Transform, "btn").At(Vector2.Zero, new(100, 100)).Button(onClick: () => clicks.Add("btn")).Get<Button>();
         host.Step();
 
         host.Press("Canvas/group/btn");
@@ -80,10 +81,10 @@ public class PointerEventTests
     public void Enter_exit_down_up_click_and_select_arrive_in_order()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var image = UiFixture.Image("cell", canvas.Transform, Vector2.Zero, new(100, 100));
+        var canvas = Ui.Canvas();
+        var image = canvas.Add("cell").At(Vector2.Zero, new(100, 100)).Image().Get<Image>();
         var rec = image.GameObject.AddComponent<Recorder>();
-        UiFixture.Image("elsewhere", canvas.Transform, new(0, 300), new(100, 100));
+        canvas.Add("elsewhere").At(new(0, 300), new(100, 100)).Image();
         host.Step();
 
         host.Click("Canvas/cell");
@@ -97,16 +98,16 @@ public class PointerEventTests
     public void Enters_and_exits_pair_up_child_first_however_the_pointer_comes_and_goes()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var panel = UiFixture.Image("panel", canvas.Transform, Vector2.Zero, new(400, 400));
-        var cell = UiFixture.Image("cell", panel.Transform, new(-100, 0), new(100, 100));
+        var canvas = Ui.Canvas();
+        var panel = canvas.Add("panel").At(Vector2.Zero, new(400, 400)).Image().Get<Image>();
+        var cell = Ui.Node(panel.Transform, "cell").At(new(-100, 0), new(100, 100)).Image().Get<Image>();
         var events = new List<string>();
         foreach (var g in new Graphic[] { panel, cell }) g.GameObject.AddComponent<HoverLog>().Events = events;
         host.Step();
 
         foreach (var at in new Vector2[] { new(-100, 0), new(1000, 0), new(0, 150), new(-100, 0), new(1000, 0) })
         {
-            host.PointerMove(UiFixture.Screen(at));
+            host.PointerMove(ScreenPoint.Of(at));
             host.Step();
         }
         Assert.Equal(["cell:enter", "panel:enter", "cell:exit", "panel:exit", "panel:enter", "cell:enter", "cell:exit", "panel:exit"], events);
@@ -123,16 +124,16 @@ public class PointerEventTests
     public void A_press_moves_past_the_threshold_before_it_becomes_a_drag()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var rec = UiFixture.Image("slot", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<Recorder>();
-        UiFixture.Image("target", canvas.Transform, new(200, 0), new(100, 100));
+        var canvas = Ui.Canvas();
+        var rec = canvas.Add("slot").At(Vector2.Zero, new(100, 100)).Image().GameObject.AddComponent<Recorder>();
+        canvas.Add("target").At(new(200, 0), new(100, 100)).Image();
         host.Step();
 
-        var start = UiFixture.Screen(Vector2.Zero);
+        var start = ScreenPoint.Of(Vector2.Zero);
         host.PressAt(start);
         host.DragTo(start + new Vector2(6, 0), 2);
         Assert.DoesNotContain("begin", rec.Events);
-        host.DragTo(UiFixture.Screen(new(200, 0)), 4);
+        host.DragTo(ScreenPoint.Of(new(200, 0)), 4);
         host.Release();
         Assert.Equal(1, rec.Events.Count(e => e == "begin"));
         Assert.Contains("drag", rec.Events);
@@ -140,15 +141,38 @@ public class PointerEventTests
         Assert.DoesNotContain("click", rec.Events);
     }
 
+    [Theory]
+    [InlineData(10f, 0f, true)]
+    [InlineData(9f, 0f, false)]
+    [InlineData(0f, -10f, true)]
+    [InlineData(0f, -9f, false)]
+    [InlineData(6f, 8f, true)]  // 10 pixels on a slant
+    [InlineData(7f, 7f, false)] // 9.9 pixels
+    public void A_press_that_travels_exactly_the_threshold_is_a_drag_and_no_tap(float dx, float dy, bool drags)
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var rec = canvas.Add("slot").At(Vector2.Zero, new(100, 100)).Image().GameObject.AddComponent<Recorder>();
+        var taps = new List<Vector2>();
+        EventSystem.ScreenTapped += taps.Add;
+        host.Step();
+        Assert.Equal(10, EventSystem.Current!.PixelDragThreshold);
+
+        host.PressAt(ScreenPoint.Of(Vector2.Zero));
+        host.DragBy(new Vector2(dx, dy), 1);
+        host.Release();
+        Assert.Equal(drags, rec.Events.Contains("begin"));
+        Assert.Equal(drags ? 0 : 1, taps.Count);
+    }
+
     [Fact]
     public void A_drag_that_starts_on_a_button_cell_goes_to_its_scroll_view_and_the_cell_gets_no_click()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (scroll, content) = ScrollRectTests.List(canvas, rows: 10);
         var clicks = new List<string>();
-        var cell = UiFixture.Button("cell", content, new(0, -50), new(200, 100), clicks);
-        ((RectTransform)cell.Transform).AnchorMin = ((RectTransform)cell.Transform).AnchorMax = new Vector2(0.5f, 1f);
+        Ui.Node(content, "cell").Anchor(Anchors.Top, new(0, -50), new(200, 100)).Button(onClick: () => clicks.Add("cell"));
         host.Step();
 
         var before = content.AnchoredPosition.Y;
@@ -162,8 +186,8 @@ public class PointerEventTests
     public void Every_tap_reaches_the_global_hook_even_where_no_widget_is()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        UiFixture.Button("btn", canvas.Transform, Vector2.Zero, new(100, 100));
+        var canvas = Ui.Canvas();
+        canvas.Add("btn").At(Vector2.Zero, new(100, 100)).Button();
         var taps = new List<Vector2>();
         EventSystem.ScreenTapped += taps.Add;
         host.Step();
@@ -179,7 +203,7 @@ public class PointerEventTests
     public void Clicking_a_path_that_is_not_there_names_the_path()
     {
         using var host = new HeadlessHost();
-        UiFixture.Canvas();
+        Ui.Canvas();
         var e = Assert.Throws<InvalidOperationException>(() => host.Click("Canvas/missing"));
         Assert.Contains("Canvas/missing", e.Message);
     }
@@ -188,11 +212,9 @@ public class PointerEventTests
     public void A_cell_that_handles_drags_itself_keeps_the_drag_and_the_scroll_view_stays()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (_, content) = ScrollRectTests.List(canvas, rows: 10);
-        var slot = UiFixture.Image("slot", content, new(0, -50), new(200, 100));
-        ((RectTransform)slot.Transform).AnchorMin = ((RectTransform)slot.Transform).AnchorMax = new Vector2(0.5f, 1f);
-        var rec = slot.GameObject.AddComponent<Recorder>();
+        var rec = Ui.Node(content, "slot").Anchor(Anchors.Top, new(0, -50), new(200, 100)).Image().GameObject.AddComponent<Recorder>();
         host.Step();
 
         host.Drag("Canvas/list/Viewport/Content/slot", new Vector2(0, 120), 6);
@@ -204,8 +226,8 @@ public class PointerEventTests
     public void The_selected_object_hears_update_select_every_frame_until_another_press()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var ticks = UiFixture.Image("picked", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<UpdateCounter>();
+        var canvas = Ui.Canvas();
+        var ticks = canvas.Add("picked").At(Vector2.Zero, new(100, 100)).Image().GameObject.AddComponent<UpdateCounter>();
         host.Step();
         host.Click("Canvas/picked");
         int after = ticks.Count;

@@ -1,24 +1,19 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
 public class ScrollRectTests
 {
     /// <summary>A 400 × 400 vertical list whose content holds <paramref name="rows"/> rows of 100.</summary>
-    internal static (ScrollRect Scroll, RectTransform Content) List(Canvas canvas, int rows)
+    internal static (ScrollRect Scroll, RectTransform Content) List(Widget canvas, int rows)
     {
-        var list = UiFixture.Rect("list", canvas.Transform, Vector2.Zero, new(400, 400));
-        list.GameObject.AddComponent<Image>();
+        var list = canvas.Add("list").At(Vector2.Zero, new(400, 400)).Image();
+        var viewport = list.Add("Viewport").Stretch().Rect;
+        var content = Ui.Node(viewport, "Content").Stretch(Anchors.TopLeft, Anchors.TopRight).Pivot(Anchors.Top).Size(new(0, rows * 100f)).Rect;
         var scroll = list.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        var viewport = UiFixture.Stretch(UiFixture.Rect("Viewport", list, Vector2.Zero, Vector2.Zero));
-        var content = UiFixture.Rect("Content", viewport, Vector2.Zero, Vector2.Zero);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(0, rows * 100f);
-        content.AnchoredPosition = Vector2.Zero;
         scroll.Viewport = viewport;
         scroll.Content = content;
         return (scroll, content);
@@ -28,12 +23,12 @@ public class ScrollRectTests
     public void A_fling_glides_on_and_stops_at_the_far_end_then_back_at_the_near_end()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (scroll, content) = List(canvas, rows: 10);
         host.Step();
         Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
 
-        var at = UiFixture.Screen(Vector2.Zero);
+        var at = ScreenPoint.Of(Vector2.Zero);
         host.PressAt(at);
         host.DragTo(at + new Vector2(0, 300), 3);
         host.Release();
@@ -56,10 +51,10 @@ public class ScrollRectTests
     public void Pulling_past_an_end_stretches_less_than_the_pointer_and_springs_back()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (_, content) = List(canvas, rows: 10);
         host.Step();
-        var at = UiFixture.Screen(Vector2.Zero);
+        var at = ScreenPoint.Of(Vector2.Zero);
         host.PressAt(at);
         host.DragTo(at - new Vector2(0, 200), 10);
         float stretched = -content.AnchoredPosition.Y;
@@ -73,7 +68,7 @@ public class ScrollRectTests
     public void Normalized_position_moves_the_content_and_raises_value_changed()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (scroll, content) = List(canvas, rows: 5);
         var values = new List<Vector2>();
         scroll.OnValueChanged.AddListener(values.Add);
@@ -89,17 +84,13 @@ public class ScrollRectTests
     public void Rows_scrolled_out_of_the_viewport_take_no_hits()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var (_, content) = List(canvas, rows: 10);
         var clicks = new List<string>();
-        for (int i = 0; i < 10; i++)
-        {
-            var b = UiFixture.Button("row" + i, content, new(0, -50 - 100 * i), new(400, 100), clicks);
-            ((RectTransform)b.Transform).AnchorMin = ((RectTransform)b.Transform).AnchorMax = new Vector2(0.5f, 1f);
-        }
+        Ui.Of(content).Repeat(10, i => "row" + i, (row, i) => row.Anchor(Anchors.Top, new(0, -50 - 100 * i), new(400, 100)).Button(onClick: () => clicks.Add(row.Name)));
         host.Step();
-        host.ClickAt(UiFixture.Screen(new(0, 150)));
-        host.ClickAt(UiFixture.Screen(new(0, -250)));
+        host.ClickAt(ScreenPoint.Of(new(0, 150)));
+        host.ClickAt(ScreenPoint.Of(new(0, -250)));
         Assert.Equal(["row0"], clicks);
     }
 }

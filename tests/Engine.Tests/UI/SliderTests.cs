@@ -1,23 +1,20 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
 public class SliderTests
 {
-    private static (Slider Slider, RectTransform Fill, RectTransform Handle) Build(Canvas canvas)
+    private static (Slider Slider, RectTransform Fill, RectTransform Handle) Build(Widget canvas)
     {
-        var rt = UiFixture.Rect("Slider", canvas.Transform, Vector2.Zero, new(400, 40));
-        rt.GameObject.AddComponent<Image>();
-        var slider = rt.GameObject.AddComponent<Slider>();
-        var area = UiFixture.Stretch(UiFixture.Rect("FillArea", rt, Vector2.Zero, Vector2.Zero));
-        var fill = UiFixture.Stretch(UiFixture.Rect("Fill", area, Vector2.Zero, Vector2.Zero));
-        fill.GameObject.AddComponent<Image>();
-        var handleArea = UiFixture.Stretch(UiFixture.Rect("HandleArea", rt, Vector2.Zero, Vector2.Zero));
-        var handle = UiFixture.Rect("Handle", handleArea, Vector2.Zero, new(40, 40));
-        slider.FillRect = fill;
-        slider.HandleRect = handle;
-        return (slider, fill, handle);
+        var root = canvas.Add("Slider").At(Vector2.Zero, new(400, 40)).Image()
+            .Child("FillArea", a => a.Stretch().Child("Fill", f => f.Stretch().Image()))
+            .Child("HandleArea", a => a.Stretch().Child("Handle", h => h.At(Vector2.Zero, new(40, 40))));
+        var slider = root.GameObject.AddComponent<Slider>();
+        slider.FillRect = (RectTransform)root.Rect.Find("FillArea/Fill")!;
+        slider.HandleRect = (RectTransform)root.Rect.Find("HandleArea/Handle")!;
+        return (slider, slider.FillRect, slider.HandleRect);
     }
 
     [Theory]
@@ -29,7 +26,7 @@ public class SliderTests
     public void The_value_is_clamped_to_0_to_1_and_moves_fill_and_handle(float set, float expected)
     {
         using var host = new HeadlessHost();
-        var (slider, fill, handle) = Build(UiFixture.Canvas());
+        var (slider, fill, handle) = Build(Ui.Canvas());
         slider.Value = set;
         Assert.Equal(expected, slider.Value);
         Assert.Equal(expected, fill.AnchorMax.X);
@@ -41,13 +38,13 @@ public class SliderTests
     public void Dragging_the_handle_follows_the_pointer_and_stops_at_the_ends()
     {
         using var host = new HeadlessHost();
-        var (slider, _, _) = Build(UiFixture.Canvas());
+        var (slider, _, _) = Build(Ui.Canvas());
         var values = new List<float>();
         slider.OnValueChanged.AddListener(values.Add);
         host.Step();
-        host.PressAt(UiFixture.Screen(new(100, 0)));
+        host.PressAt(ScreenPoint.Of(new(100, 0)));
         Assert.Equal(0.75f, slider.Value, 3);
-        host.DragTo(UiFixture.Screen(new(900, 0)), 4);
+        host.DragTo(ScreenPoint.Of(new(900, 0)), 4);
         host.Release();
         Assert.Equal(1f, slider.Value);
         Assert.Equal(1f, values[^1]);

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
@@ -71,8 +72,8 @@ public class TextLayoutTests
     public void A_text_component_lays_out_again_only_when_something_changed()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var text = UiFixture.Rect("label", canvas.Transform, Vector2.Zero, new(100, 50)).GameObject.AddComponent<Text>();
+        var canvas = Ui.Canvas();
+        var text = canvas.Add("label").At(Vector2.Zero, new(100, 50)).GameObject.AddComponent<Text>();
         text.Content = "Level 12";
         text.FontSize = 20;
         var first = text.Layout;

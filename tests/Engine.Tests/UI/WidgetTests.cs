@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.UI;
+using Engine.UI.Kit;
 
 namespace Engine.Tests.UI;
 
@@ -9,13 +10,13 @@ public class WidgetTests
     public void Toggles_in_a_group_keep_one_on()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
+        var canvas = Ui.Canvas();
         var group = canvas.GameObject.AddComponent<ToggleGroup>();
         var changes = new List<string>();
         Toggle Make(string name, float x)
         {
-            var t = UiFixture.Image(name, canvas.Transform, new(x, 0), new(80, 80)).GameObject.AddComponent<Toggle>();
-            t.Graphic = UiFixture.Image("Check", t.Transform, Vector2.Zero, new(40, 40));
+            var t = canvas.Add(name).At(new(x, 0), new(80, 80)).Image().GameObject.AddComponent<Toggle>();
+            t.Graphic = Ui.Node(t.Transform, "Check").At(Vector2.Zero, new(40, 40)).Image().Get<Image>();
             t.Group = group;
             t.OnValueChanged.AddListener(on => changes.Add($"{name}:{on}"));
             return t;
@@ -38,10 +39,10 @@ public class WidgetTests
     public void An_input_field_takes_typed_text_up_to_its_limit_and_ends_the_edit_on_return()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var field = UiFixture.Image("Name", canvas.Transform, Vector2.Zero, new(300, 60)).GameObject.AddComponent<InputField>();
-        field.TextComponent = UiFixture.Rect("Text", field.Transform, Vector2.Zero, new(280, 50)).GameObject.AddComponent<Text>();
-        var placeholder = UiFixture.Rect("Placeholder", field.Transform, Vector2.Zero, new(280, 50)).GameObject.AddComponent<Text>();
+        var canvas = Ui.Canvas();
+        var field = canvas.Add("Name").At(Vector2.Zero, new(300, 60)).Image().GameObject.AddComponent<InputField>();
+        field.TextComponent = Ui.Node(field.Transform, "Text").At(Vector2.Zero, new(280, 50)).GameObject.AddComponent<Text>();
+        var placeholder = Ui.Node(field.Transform, "Placeholder").At(Vector2.Zero, new(280, 50)).GameObject.AddComponent<Text>();
         field.Placeholder = placeholder;
         field.CharacterLimit = 6;
         string? ended = null;
@@ -66,14 +67,14 @@ public class WidgetTests
     public void An_instantiated_button_has_its_own_listeners_and_points_at_its_own_graphic()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var original = UiFixture.Button("btn", canvas.Transform, new(-100, 0), new(80, 80));
-        var label = UiFixture.Image("Icon", original.Transform, Vector2.Zero, new(40, 40));
+        var canvas = Ui.Canvas();
+        var original = canvas.Add("btn").At(new(-100, 0), new(80, 80)).Button().Get<Button>();
+        var label = Ui.Node(original.Transform, "Icon").At(Vector2.Zero, new(40, 40)).Image().Get<Image>();
         original.TargetGraphic = label;
         int originalClicks = 0;
         original.OnClick.AddListener(() => originalClicks++);
 
-        var copy = EngineObject.Instantiate(original, canvas.Transform);
+        var copy = EngineObject.Instantiate(original, canvas.Rect);
         ((RectTransform)copy.Transform).AnchoredPosition = new Vector2(100, 0);
         int copyClicks = 0;
         copy.OnClick.AddListener(() => copyClicks++);
@@ -90,8 +91,8 @@ public class WidgetTests
     public void An_image_clamps_its_fill_and_keeps_the_sprite_aspect_when_asked()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var image = UiFixture.Image("icon", canvas.Transform, Vector2.Zero, new(200, 100));
+        var canvas = Ui.Canvas();
+        var image = canvas.Add("icon").At(Vector2.Zero, new(200, 100)).Image().Get<Image>();
         image.FillAmount = 1.7f;
         Assert.Equal(1f, image.FillAmount);
         image.FillAmount = -1f;
@@ -123,10 +124,10 @@ public class WidgetTests
     public void Canvas_group_and_graphic_alpha_multiply_into_the_drawn_colour()
     {
         using var host = new HeadlessHost();
-        var canvas = UiFixture.Canvas();
-        var outer = UiFixture.Rect("outer", canvas.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<CanvasGroup>();
-        var inner = UiFixture.Rect("inner", outer.Transform, Vector2.Zero, new(100, 100)).GameObject.AddComponent<CanvasGroup>();
-        var image = UiFixture.Image("img", inner.Transform, Vector2.Zero, new(50, 50));
+        var canvas = Ui.Canvas();
+        var outer = canvas.Add("outer").At(Vector2.Zero, new(100, 100)).GameObject.AddComponent<CanvasGroup>();
+        var inner = Ui.Node(outer.Transform, "inner").At(Vector2.Zero, new(100, 100)).GameObject.AddComponent<CanvasGroup>();
+        var image = Ui.Node(inner.Transform, "img").At(Vector2.Zero, new(50, 50)).Image().Get<Image>();
         outer.Alpha = 0.5f;
         inner.Alpha = 0.5f;
         image.Alpha = 0.8f;
@@ -143,11 +144,10 @@ public class WidgetTests
     {
         using var host = new HeadlessHost();
         using var log = Log.Capture();
-        var canvas = UiFixture.Canvas();
-        var content = UiFixture.Rect("Content", canvas.Transform, Vector2.Zero, new(100, 100));
-        UiFixture.Button("CloseBtn", content, Vector2.Zero, new(50, 50));
-        Assert.NotNull(ChildPath.Get<Button>(canvas.Transform, "Content/CloseBtn"));
-        Assert.Null(ChildPath.Get<Button>(canvas.Transform, "Content/OkBtn"));
+        var canvas = Ui.Canvas();
+        canvas.Child("Content", c => c.At(Vector2.Zero, new(100, 100)).Child("CloseBtn", b => b.At(Vector2.Zero, new(50, 50)).Button()));
+        Assert.NotNull(ChildPath.Get<Button>(canvas.Rect, "Content/CloseBtn"));
+        Assert.Null(ChildPath.Get<Button>(canvas.Rect, "Content/OkBtn"));
         Assert.Equal(["Content/OkBtn"], log.Messages(LogLevel.Warning));
     }
 }

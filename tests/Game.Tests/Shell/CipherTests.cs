@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class CipherTests
 {

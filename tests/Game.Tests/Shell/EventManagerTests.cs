@@ -1,7 +1,7 @@
 using System.Reflection;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class EventManagerTests
 {

@@ -2,7 +2,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class FogAndParticleTests
 {

@@ -1,6 +1,6 @@
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class PoolAndEffectTests
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using Game;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class SoundMgrTests
 {

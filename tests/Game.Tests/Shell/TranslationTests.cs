@@ -1,7 +1,7 @@
 using Game;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class TranslationTests
 {

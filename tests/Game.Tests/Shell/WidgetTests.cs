@@ -2,7 +2,7 @@ using Game;
 using Engine.UI;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Tests.Shell;
+namespace Game.Tests.Shell;
 
 public class WidgetTests
 {

@@ -7,16 +7,35 @@ namespace MergeGarage.Data;
 /// <remarks>
 /// The file is decoded by the safe reader of the object-graph format and its records are mapped onto the
 /// player state by name; no type is ever looked up from a name in the file. Anything unexpected (another
-/// root type, array lengths other than 12 and 50, an enumeration value out of range, a repeated key, a
-/// truncated stream) is an <see cref="InvalidDataException"/>.
+/// root type, array lengths other than 12 and 50, a collection longer than the state ever holds, a size
+/// that disagrees with its array, an element of another type, an enumeration value out of range, a
+/// repeated key, a truncated stream) is an <see cref="InvalidDataException"/>. A declared length is checked
+/// before anything is made of that size: a run-of-nulls record lets a few bytes declare millions of entries.
 /// </remarks>
 internal static class PlayerDataReader
 {
+    /// <summary>The most places the waiting car list's backing array may declare.</summary>
+    public const int MaxListCapacity = 4096;
+
+    /// <summary>The most entries a saved dictionary may declare.</summary>
+    public const int MaxDictionaryEntries = 4096;
+
+    // Buckets at most double as a dictionary grows, so one within the entry bound has fewer than four times as many.
+    private const int MaxBuckets = 4 * MaxDictionaryEntries;
+
+    /// <summary>The largest save file read; one full to every bound above stays well below it.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
+    // Our deepest type name is a dictionary's pair array: array, pair, two arguments.
+    private static readonly PayloadOptions Options = new() { TypeNameParseOptions = new TypeNameParseOptions { MaxNodes = 8 } };
+
     public static PlayerData Read(Stream stream)
     {
         try
         {
-            var root = NrbfDecoder.Decode(stream, leaveOpen: true);
+            if (stream.CanSeek && stream.Length - stream.Position > MaxFileBytes)
+                throw new InvalidDataException($"The save file holds {stream.Length - stream.Position} bytes, more than the {MaxFileBytes} a save can take.");
+            var root = NrbfDecoder.Decode(stream, Options, leaveOpen: true);
             if (root is not ClassRecord c || !IsNamed(c.TypeName, SaveTypeNames.PlayerData))
                 throw new InvalidDataException($"The save holds a {root.TypeName.FullName}, not a {SaveTypeNames.PlayerData}.");
             return Map(c);
@@ -25,7 +44,7 @@ internal static class PlayerDataReader
         {
             throw;
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e) // out of memory included: whatever a damaged file makes the decoder throw, the file is what is wrong
         {
             throw new InvalidDataException($"The save file is not a readable {SaveTypeNames.PlayerData}: {e.Message}", e);
         }
@@ -123,8 +142,9 @@ internal static class PlayerDataReader
     {
         if (r == null) return null;
         RequireGeneric(r.TypeName, SaveTypeNames.ListDefinition, SaveTypeNames.CacheCarData);
+        RequireMembers(r, ListMembers);
         int size = r.GetInt32("_size");
-        var items = Records(r.GetArrayRecord("_items"), "_items");
+        var items = Records(r.GetArrayRecord("_items"), "_items", MaxListCapacity);
         if (size < 0 || size > items.Length) throw new InvalidDataException($"The waiting car list says {size} cars but holds {items.Length} places.");
         var list = new List<CacheCarData>(items.Length);
         for (int i = 0; i < size; i++)
@@ -135,14 +155,22 @@ internal static class PlayerDataReader
             entry.Init(car.GetInt32("carId"), (CarBoxType)Enum(car, "BoxType", SaveTypeNames.CarBoxType, (int)CarBoxType.Type05), car.GetBoolean("IsOpen"));
             list.Add(entry);
         }
+        // A list clears the places it no longer uses: a car past the size means the size is damaged.
+        for (int i = size; i < items.Length; i++)
+            if (items[i] != null) throw new InvalidDataException($"The waiting car list says {size} cars but place {i} holds one.");
         return list;
     }
+
+    private static readonly string[] ListMembers = ["_items", "_size", "_version"];
+    private static readonly string[] DictionaryMembers = ["Version", "Comparer", "HashSize"];
+    private static readonly string[] DictionaryWithPairsMembers = [.. DictionaryMembers, "KeyValuePairs"];
 
     private static Dictionary<int, int> IntIntDictionary(ClassRecord r)
     {
         RequireGeneric(r.TypeName, SaveTypeNames.DictionaryDefinition, SaveTypeNames.Int32, SaveTypeNames.Int32);
-        var dict = new Dictionary<int, int>(BucketCount(r));
-        foreach (var pair in Pairs(r))
+        var pairs = Pairs(r, SaveTypeNames.Int32, out int buckets);
+        var dict = new Dictionary<int, int>(buckets);
+        foreach (var pair in pairs)
         {
             int key = pair.GetInt32("key");
             if (!dict.TryAdd(key, pair.GetInt32("value"))) throw new InvalidDataException($"Key {key} appears twice in 'buyItemDic'.");
@@ -153,8 +181,9 @@ internal static class PlayerDataReader
     private static Dictionary<int, TaskProgressInfo> TaskDictionary(ClassRecord r)
     {
         RequireGeneric(r.TypeName, SaveTypeNames.DictionaryDefinition, SaveTypeNames.Int32, SaveTypeNames.TaskProgressInfo);
-        var dict = new Dictionary<int, TaskProgressInfo>(BucketCount(r));
-        foreach (var pair in Pairs(r))
+        var pairs = Pairs(r, SaveTypeNames.TaskProgressInfo, out int buckets);
+        var dict = new Dictionary<int, TaskProgressInfo>(buckets);
+        foreach (var pair in pairs)
         {
             int key = pair.GetInt32("key");
             var t = pair.GetClassRecord("value");
@@ -175,39 +204,41 @@ internal static class PlayerDataReader
         return dict;
     }
 
-    // The saved bucket count, so the next save writes it again; a size no save of ours reaches is ignored.
-    private static int BucketCount(ClassRecord dict)
+    // The pairs of a dictionary record, each an integer key and a value of the type named; the saved bucket
+    // count comes back so the next save writes it again. A dictionary has its pair array exactly when it has
+    // buckets, and never more pairs than buckets: anything else is a damaged record, not an empty dictionary.
+    private static List<ClassRecord> Pairs(ClassRecord dict, string valueType, out int buckets)
     {
-        int hashSize = dict.GetInt32("HashSize");
-        return hashSize is > 0 and <= MaxBuckets ? hashSize : 0;
-    }
-
-    private const int MaxBuckets = 4096;
-
-    // A dictionary that never held entries has no KeyValuePairs member at all.
-    private static IEnumerable<ClassRecord> Pairs(ClassRecord dict)
-    {
-        if (!dict.HasMember("KeyValuePairs")) return [];
-        var records = Records(dict.GetArrayRecord("KeyValuePairs"), "KeyValuePairs", allowNull: true);
+        buckets = dict.GetInt32("HashSize");
+        if (buckets is < 0 or > MaxBuckets) throw new InvalidDataException($"A dictionary says it has {buckets} buckets.");
+        RequireMembers(dict, buckets == 0 ? DictionaryMembers : DictionaryWithPairsMembers);
+        if (buckets == 0) return [];
+        var records = Records(dict.GetArrayRecord("KeyValuePairs"), "KeyValuePairs", MaxDictionaryEntries);
+        if (records.Length > buckets) throw new InvalidDataException($"A dictionary holds {records.Length} entries in {buckets} buckets.");
         var pairs = new List<ClassRecord>(records.Length);
         foreach (var p in records)
         {
             if (p is not ClassRecord c) throw new InvalidDataException("A dictionary entry is missing.");
-            RequireGeneric(c.TypeName, SaveTypeNames.PairDefinition, null, null);
+            RequireGeneric(c.TypeName, SaveTypeNames.PairDefinition, SaveTypeNames.Int32, valueType);
             pairs.Add(c);
         }
         return pairs;
     }
 
-    private static SerializationRecord?[] Records(ArrayRecord? a, string member, bool allowNull = false)
+    // The elements of an array of records, refused before they are laid out when it declares more than max.
+    private static SerializationRecord?[] Records(ArrayRecord? a, string member, int max)
     {
-        if (a == null)
-        {
-            if (allowNull) return [];
-            throw new InvalidDataException($"Member '{member}' is null.");
-        }
+        if (a == null) throw new InvalidDataException($"Member '{member}' is null.");
         if (a is not SZArrayRecord<SerializationRecord> records) throw new InvalidDataException($"Member '{member}' is not an array of records.");
+        if (records.Length > max) throw new InvalidDataException($"Member '{member}' declares {records.Length} entries, more than the {max} a save holds.");
         return records.GetArray();
+    }
+
+    // A collection record has exactly the members its type writes: one missing or renamed would lose entries.
+    private static void RequireMembers(ClassRecord r, string[] names)
+    {
+        if (r.MemberNames.Count() != names.Length || !names.All(r.HasMember))
+            throw new InvalidDataException($"A {r.TypeName.FullName} has the members {string.Join(", ", r.MemberNames)}, not {string.Join(", ", names)}.");
     }
 
     private static void RequireGeneric(TypeName t, string definition, string? arg0, string? arg1 = null)

@@ -1,0 +1,35 @@
+using MergeGarage.Shell;
+
+namespace MergeGarage.Content;
+
+/// <summary>The game's two scenes: the loading scene every run starts in, and the main scene "Scene01".</summary>
+public static class GameScenes
+{
+    public const string Loading = "Loading";
+    public const string Main = "Scene01";
+
+    public static void Register()
+    {
+        SceneManager.Register(Loading, _ => BuildLoading());
+        SceneManager.Register(Main, _ => BuildMain());
+    }
+
+    private static void BuildLoading()
+    {
+        var root = new GameObject("LoadingMgr");
+        var loading = root.AddComponent<LoadingMgr>();
+        loading.isUsedData = true;
+        loading.isDebug = false;
+    }
+
+    private static void BuildMain()
+    {
+        var fight = new GameObject("twistHitScreen");
+        var root = new GameObject(ShellLinks.MainRootName);
+        root.AddComponent<PoolMgr>();
+        root.AddComponent<TouchTool>();
+        var main = root.AddComponent<GameInit>();
+        main.twistHitScreenObject = fight;
+        main.isTest = false;
+    }
+}

@@ -1,0 +1,54 @@
+namespace MergeGarage.Content;
+
+/// <summary>Every page template under "UIPrefab/", by path; a page's first show builds its screen object from here.</summary>
+public static class PageTemplates
+{
+    /// <summary>The template builders, by resource path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<GameObject>> All = new Dictionary<string, Func<GameObject>>(StringComparer.Ordinal)
+    {
+        ["UIPrefab/UILoading"] = LoadingTemplate.Build,
+        ["UIPrefab/MainNode"] = MainNodeTemplate.Build,
+        [UI.UIPage.CurrencyPath] = CurrencyTemplate.Build,
+        ["UIPrefab/UIApprais"] = () => PanelTemplate.Build("UIApprais", "Rate Us"),
+        ["UIPrefab/UIbroadside"] = () => PanelTemplate.Build("UIbroadside", "Menu"),
+        ["UIPrefab/CountDown"] = () => PanelTemplate.Build("CountDown", "Ready"),
+        ["UIPrefab/EndTwist"] = () => PanelTemplate.Build("EndTwist", "Victory"),
+        ["UIPrefab/EndlessEndFight"] = () => PanelTemplate.Build("EndlessEndFight", "Race Over"),
+        ["UIPrefab/UIExchange"] = () => PanelTemplate.Build("UIExchange", "Exchange"),
+        ["UIPrefab/UIFreeBonus"] = () => PanelTemplate.Build("UIFreeBonus", "Air Drop"),
+        ["UIPrefab/UIFreeBox"] = () => PanelTemplate.Build("UIFreeBox", "Free Box"),
+        ["UIPrefab/UIFreeDiamond"] = () => PanelTemplate.Build("UIFreeDiamond", "Free Diamonds"),
+        ["UIPrefab/UIFreeMoney"] = () => PanelTemplate.Build("UIFreeMoney", "Free Gold"),
+        ["UIPrefab/UIFreeUp"] = () => PanelTemplate.Build("UIFreeUp", "Free Upgrade"),
+        ["UIPrefab/UIGetMoney"] = () => PanelTemplate.Build("UIGetMoney", "Get Gold"),
+        ["UIPrefab/UIGetTicket"] = () => PanelTemplate.Build("UIGetTicket", "Tickets"),
+        ["UIPrefab/UIGuide"] = () => PanelTemplate.Build("UIGuide", "Tutorial"),
+        ["UIPrefab/UIGuideFight"] = () => PanelTemplate.Build("UIGuideFight", "How to Fight"),
+        ["UIPrefab/UILevelUp"] = () => PanelTemplate.Build("UILevelUp", "Level Up"),
+        ["UIPrefab/UIMask"] = () => PanelTemplate.Build("UIMask", "Please Wait"),
+        ["UIPrefab/UIMoneyEffect"] = () => PanelTemplate.Build("UIMoneyEffect", "Coins"),
+        ["UIPrefab/UINewItem"] = () => PanelTemplate.Build("UINewItem", "New Car"),
+        ["UIPrefab/UIOfflineMoney"] = () => PanelTemplate.Build("UIOfflineMoney", "Welcome Back"),
+        ["UIPrefab/UIPlayEffect"] = () => PanelTemplate.Build("UIPlayEffect", "Hooray"),
+        ["UIPrefab/UIRecycle"] = () => PanelTemplate.Build("UIRecycle", "Sell Car"),
+        ["UIPrefab/UIRename"] = () => PanelTemplate.Build("UIRename", "Rename"),
+        ["UIPrefab/UIResurgence"] = () => PanelTemplate.Build("UIResurgence", "Revive"),
+        ["UIPrefab/UIScreenHint"] = () => PanelTemplate.Build("UIScreenHint", "Hint"),
+        ["UIPrefab/UISelectItem"] = () => PanelTemplate.Build("UISelectItem", "Select Car"),
+        ["UIPrefab/UISettings"] = () => PanelTemplate.Build("UISettings", "Settings"),
+        ["UIPrefab/UIShop"] = () => PanelTemplate.Build("UIShop", "Shop"),
+        ["UIPrefab/UISignIn"] = () => PanelTemplate.Build("UISignIn", "Daily Reward"),
+        ["UIPrefab/UISpeed"] = () => PanelTemplate.Build("UISpeed", "Speed Up"),
+        ["UIPrefab/UiSpinreward"] = () => PanelTemplate.Build("UiSpinreward", "You Won"),
+        ["UIPrefab/UITask"] = () => PanelTemplate.Build("UITask", "Tasks"),
+        ["UIPrefab/UITimeItem"] = () => PanelTemplate.Build("UITimeItem", "Time Warp"),
+        ["UIPrefab/UITips"] = () => PanelTemplate.Build("UITips", "Tip"),
+        ["UIPrefab/UIWheelInfo"] = () => PanelTemplate.Build("UIWheelInfo", "Odds"),
+        ["UIPrefab/UIWheelsurf"] = () => PanelTemplate.Build("UIWheelsurf", "Lucky Wheel"),
+    };
+
+    public static void Register()
+    {
+        foreach (var (path, build) in All) Resources.RegisterTemplate(path, build);
+    }
+}

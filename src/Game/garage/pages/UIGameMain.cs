@@ -1,0 +1,29 @@
+using MergeGarage.UI;
+
+namespace MergeGarage.Garage;
+
+/// <summary>The main garage screen; the main loop ticks it while it is shown.</summary>
+public sealed class UIGameMain : UIPage
+{
+    /// <summary>The screen once it has been built.</summary>
+    public static UIGameMain? Instance { get; private set; }
+
+    public UIGameMain() : base(UIType.Normal, UIMode.DoNothing, UICollider.None)
+    {
+        uiPath = "UIPrefab/MainNode";
+    }
+
+    public override void Awake(GameObject go)
+    {
+        base.Awake(go);
+        Instance = this;
+    }
+
+    /// <summary>The garage tick, with the frame's scaled delta time.</summary>
+    public void OnUpdate(float dt) { }
+
+    /// <summary>Ends a drag of a car that a pause left open.</summary>
+    public void ResetDrag() { }
+
+    internal static void Reset() => Instance = null;
+}

@@ -1,0 +1,313 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Kit;
+using MergeGarage.Shell;
+
+namespace MergeGarage.UI;
+
+/// <summary>
+/// A screen of the game: one object per page class, paired with one screen object built from its template
+/// on the first show and then only switched on and off. Pages open and close through <see cref="PageMgr"/>.
+/// </summary>
+/// <remarks>
+/// The show and hide animations are made once per page and restarted afterwards, so opening and closing a
+/// page over and over allocates nothing after its first show.
+/// </remarks>
+public abstract class UIPage
+{
+    /// <summary>The path of the currency bar template that <see cref="UITopMode.AddTop"/> pages carry.</summary>
+    public const string CurrencyPath = "UIPrefab/UICurrency";
+
+    /// <summary>The button that plays no click sound: the one-key buy has its own.</summary>
+    public const string SilentButtonName = "btnOneKeyBuy";
+
+    internal const float ShowFade = 0.28f, HideFade = 0.25f;
+    internal const float ShowGrow = 0.12f, ShowSettle = 0.16f, HideSwell = 0.08f, HideShrink = 0.17f;
+    private static readonly Vector3 Swollen = new(1.15f, 1.15f, 1f);
+    private static readonly Vector3 Shrunk = new(0f, 0f, 1f);
+    private const float AsyncLoadTimeout = 10f;
+
+    public string name;
+    public int id = -1;
+    public UIType type;
+    public UITopMode topmode;
+    public UIMode mode;
+    public UICollider collider;
+    public UIAlphaBackground alphaBackground;
+    public string uiPath = "";
+    public GameObject? gameObject;
+    public Transform? transform;
+    public bool isAsyncUI;
+    public bool isActived;
+    public object? m_data;
+    public UICurrency? uiCurrency;
+    public Image? bgImg;
+    public Transform? m_ContentTrans;
+    public Tween? tweenShowColor, tweenHideColor;
+    public Tween? tweenShowScale, tweenShowScale1;
+    public Tween? tweenHideScale, tweenHideScale1;
+
+    private Transform? animTarget;
+
+    protected UIPage()
+    {
+        name = "";
+    }
+
+    protected UIPage(UIType type, UIMode mode, UICollider collider)
+    {
+        this.type = type;
+        this.mode = mode;
+        this.collider = collider;
+        name = GetType().Name;
+        UIBind.Bind();
+    }
+
+    private static readonly WiringTable NoWiring = new();
+
+    /// <summary>The child paths this page binds and the component each must carry; its template builds them.</summary>
+    public virtual WiringTable Wiring => NoWiring;
+
+    /// <summary>Page set-up, once, right after the template was built and anchored.</summary>
+    public virtual void Awake(GameObject go)
+    {
+        if (topmode != UITopMode.AddTop || transform == null) return;
+        var template = Resources.Load<GameObject>(CurrencyPath);
+        if (template == null) return;
+        var bar = EngineObject.Instantiate(template, transform);
+        uiCurrency = bar.GetComponent<UICurrency>();
+    }
+
+    /// <summary>Redraws the page from <see cref="m_data"/>.</summary>
+    public virtual void Refresh() { }
+
+    /// <summary>True while the screen object is shown, or hiding but not yet gone.</summary>
+    public bool isActive() => (gameObject != null && gameObject.ActiveSelf) || isActived;
+
+    /// <summary>Only a <see cref="UIType.Normal"/> page that animates would join the back list; no page does.</summary>
+    public bool CheckIfNeedBack() => type == UIType.Normal && mode != UIMode.DoNothing;
+
+    public UICurrency? GetCurrency() => uiCurrency;
+
+    // ---- showing ----
+
+    /// <summary>The synchronous show: builds the screen object on the first show, then shows and refreshes it.</summary>
+    public void Show()
+    {
+        if (gameObject == null && !string.IsNullOrEmpty(uiPath) && !Build()) return;
+        Active();
+        Refresh();
+        PageMgr.PopNode(this);
+    }
+
+    /// <summary>The asynchronous show through the page manager's asynchronous loader.</summary>
+    public void Show(Action? callback)
+    {
+        UIRoot.Instance.StartCoroutine(AsyncShow(callback));
+    }
+
+    private bool Build()
+    {
+        var loaded = PageMgr.delegateSyncLoadUI != null ? PageMgr.delegateSyncLoadUI(uiPath) : Resources.Load(uiPath);
+        var clone = loaded is GameObject template ? EngineObject.Instantiate(template) : null;
+        if (clone == null)
+        {
+            Log.Error("[UI] Cant sync load your ui prefab.uiPath = " + uiPath);
+            return false;
+        }
+        AnchorUIGameObject(clone);
+        Awake(clone);
+        isAsyncUI = false;
+        var bg = transform!.Find("bg");
+        bgImg = bg?.GameObject.GetComponent<Image>();
+        m_ContentTrans = transform.Find("Content");
+        return true;
+    }
+
+    private IEnumerator AsyncShow(Action? callback)
+    {
+        if (gameObject != null || string.IsNullOrEmpty(uiPath))
+        {
+            Active();
+            Refresh();
+            PageMgr.PopNode(this);
+            callback?.Invoke();
+            yield break;
+        }
+        bool done = false;
+        PageMgr.delegateAsyncLoadUI?.Invoke(uiPath, loaded =>
+        {
+            done = true;
+            if (loaded is GameObject template) AnchorUIGameObject(EngineObject.Instantiate(template));
+            if (gameObject != null) Awake(gameObject);
+            isAsyncUI = true;
+            Active();
+            Refresh();
+            PageMgr.PopNode(this);
+            callback?.Invoke();
+        });
+        float waited = 0f;
+        while (!done)
+        {
+            if (waited >= AsyncLoadTimeout)
+            {
+                Log.Error("[UI] WTF async load your ui prefab timeout!");
+                yield break;
+            }
+            waited += Time.UnscaledDeltaTime;
+            yield return null;
+        }
+    }
+
+    /// <summary>Takes the built template as the screen object and puts it under its layer canvas, keeping its own layout.</summary>
+    protected void AnchorUIGameObject(GameObject? ui)
+    {
+        if (ui == null) return;
+        var root = UIRoot.Instance;
+        gameObject = ui;
+        transform = ui.Transform;
+        var layer = root.LayerOf(type);
+        if (layer == null) return;
+        if (transform is RectTransform rect)
+        {
+            var anchored = rect.AnchoredPosition;
+            var size = rect.SizeDelta;
+            var scale = rect.LocalScale;
+            rect.SetParent(layer, false);
+            rect.AnchoredPosition = anchored;
+            rect.SizeDelta = size;
+            rect.LocalScale = scale;
+        }
+        else
+        {
+            var position = transform.LocalPosition;
+            var scale = transform.LocalScale;
+            transform.SetParent(layer, false);
+            transform.LocalPosition = position;
+            transform.LocalScale = scale;
+        }
+    }
+
+    /// <summary>The show step: on top of its layer, active, fading and growing in.</summary>
+    public virtual void Active()
+    {
+        if (gameObject == null) return;
+        transform!.SetAsLastSibling();
+        gameObject.SetActive(true);
+        isActived = true;
+        animTarget = m_ContentTrans ?? transform;
+        if (alphaBackground == UIAlphaBackground.DoAlpha && bgImg != null)
+            Replay(ref tweenShowColor, () => Fade(0f, 1f, ShowFade));
+        if (mode == UIMode.DoTween)
+        {
+            tweenShowScale?.Kill();
+            tweenShowScale1?.Kill();
+            Replay(ref tweenShowScale, () => Scale(Vector3.Zero, Swollen, ShowGrow, Ease.InOutSine).OnComplete(() => Replay(ref tweenShowScale1, () => Scale(Swollen, Vector3.One, ShowSettle, Ease.InOutSine))));
+        }
+        uiCurrency?.Active();
+    }
+
+    /// <summary>The hide step: fades and shrinks out, then switches the screen object off and drops the page data.</summary>
+    public virtual void Hide()
+    {
+        if (gameObject == null) return;
+        animTarget = m_ContentTrans ?? transform;
+        if (alphaBackground == UIAlphaBackground.DoAlpha && bgImg != null)
+            Replay(ref tweenHideColor, () => Fade(1f, 0f, HideFade));
+        if (mode != UIMode.DoTween)
+        {
+            FinishHide();
+            return;
+        }
+        tweenHideScale?.Kill();
+        tweenHideScale1?.Kill();
+        Replay(ref tweenHideScale, () => Scale(Vector3.One, Swollen, HideSwell, Ease.InSine).OnComplete(() => Replay(ref tweenHideScale1, () => Scale(Swollen, Shrunk, HideShrink, Ease.InOutSine).OnComplete(FinishHide))));
+    }
+
+    private void FinishHide()
+    {
+        uiCurrency?.Hide();
+        gameObject?.SetActive(false);
+        isActived = false;
+        m_data = null;
+    }
+
+    // A running tween is stopped where it is; the first run makes it, later runs restart the same one.
+    private static void Replay(ref Tween? tween, Func<Tween> make)
+    {
+        if (tween == null)
+        {
+            tween = make();
+            return;
+        }
+        tween.Kill();
+        tween.Restart();
+    }
+
+    private Tween Fade(float from, float to, float seconds) =>
+        Tween.To(BackdropAlpha, SetBackdropAlpha, to, seconds).From(from).SetEase(Ease.Linear);
+
+    private float BackdropAlpha() => bgImg?.Color.A ?? 0f;
+
+    private void SetBackdropAlpha(float a)
+    {
+        if (bgImg != null) bgImg.Color = bgImg.Color with { A = a };
+    }
+
+    private Tween Scale(Vector3 from, Vector3 to, float seconds, Ease ease) =>
+        Tween.To(TargetScale, SetTargetScale, to, seconds).From(from).SetEase(ease);
+
+    private Vector3 TargetScale() => animTarget?.LocalScale ?? Vector3.One;
+
+    private void SetTargetScale(Vector3 s)
+    {
+        if (animTarget != null) animTarget.LocalScale = s;
+    }
+
+    // ---- widgets ----
+
+    /// <summary>The component of type <typeparamref name="T"/> on the child at <paramref name="path"/>; null (and a warning naming the path) when the child is missing.</summary>
+    public T? RegistCompent<T>(string path) where T : class
+    {
+        if (transform == null) return null;
+        var child = transform.Find(path);
+        if (child == null)
+        {
+            Log.Warning(path);
+            return null;
+        }
+        return child.GameObject.GetComponent<T>();
+    }
+
+    /// <summary>Routes the child button's clicks to <paramref name="onClick"/> with the button's object name, then plays the click sound.</summary>
+    public Button? RegistBtnAndClick(string path, Action<string> onClick)
+    {
+        var child = transform?.Find(path);
+        if (child == null)
+        {
+            Log.Warning(path);
+            return null;
+        }
+        var button = child.GameObject.GetComponent<Button>();
+        if (button == null) return null;
+        var go = child.GameObject;
+        button.OnClick.AddListener(() =>
+        {
+            onClick(go.Name);
+            if (go.Name != SilentButtonName) SoundMgr.GetInstance().Play2DSound(AudioType.umenucl01, false, 1f);
+        });
+        return button;
+    }
+
+    /// <summary>Adds a new <typeparamref name="T"/> to the child at <paramref name="path"/>; null when the child or the screen object is missing.</summary>
+    public T? AddCompentInChildren<T>(T? value, string path) where T : Component, new()
+    {
+        var child = transform?.Find(path);
+        return child?.GameObject.AddComponent<T>();
+    }
+
+    public override string ToString() =>
+        ">Name:" + name + ",ID:" + id + ",Type:" + type + ",ShowMode:" + mode + ",Collider:" + collider;
+}

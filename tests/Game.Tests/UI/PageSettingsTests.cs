@@ -1,0 +1,103 @@
+using MergeGarage.Content;
+using MergeGarage.UI;
+
+namespace Game.Tests.UI;
+
+/// <summary>Every page class carries its settings, and every template builds the children its page binds.</summary>
+public class PageSettingsTests
+{
+    // class, layer, mode, top bar, backdrop fade, template path
+    public static readonly TheoryData<string, UIType, UIMode, UITopMode, UIAlphaBackground, string> Settings = new()
+    {
+        { "UIAppraise", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIApprais" },
+        { "UIbroadside", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIbroadside" },
+        { "UICountDown", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/CountDown" },
+        { "UIEndFight", UIType.Fixed, UIMode.DoNothing, UITopMode.AddTop, UIAlphaBackground.DoAlpha, "UIPrefab/EndTwist" },
+        { "UIEndlessEndFight", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/EndlessEndFight" },
+        { "UIExchange", UIType.PopUp, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIExchange" },
+        { "UIFreeBonus", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIFreeBonus" },
+        { "UIFreeBox", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIFreeBox" },
+        { "UIFreeDiamond", UIType.PopUp, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIFreeDiamond" },
+        { "UIFreeMoney", UIType.PopUp, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIFreeMoney" },
+        { "UIFreeUp", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIFreeUp" },
+        { "UIGameMain", UIType.Normal, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/MainNode" },
+        { "UIGetMoney", UIType.PopUp, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIGetMoney" },
+        { "UIGetTicket", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIGetTicket" },
+        { "UIGuide", UIType.PopUp, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIGuide" },
+        { "UIGuideFight", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIGuideFight" },
+        { "UILevelUp", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UILevelUp" },
+        { "UILoading", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UILoading" },
+        { "UIMask", UIType.Mask, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIMask" },
+        { "UIMoneyEffect", UIType.PopUp, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIMoneyEffect" },
+        { "UINewItem", UIType.PopUp, UIMode.DoTween, UITopMode.AddTop, UIAlphaBackground.DoAlpha, "UIPrefab/UINewItem" },
+        { "UIOfflineMoney", UIType.PopUp, UIMode.DoTween, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIOfflineMoney" },
+        { "UIPlayEffect", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIPlayEffect" },
+        { "UIRecycle", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIRecycle" },
+        { "UIRename", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIRename" },
+        { "UIResurgence", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIResurgence" },
+        { "UIScreenHint", UIType.Fixed, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UIScreenHint" },
+        { "UISelectItem", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UISelectItem" },
+        { "UISettings", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UISettings" },
+        { "UIShop", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIShop" },
+        { "UISignIn", UIType.Fixed, UIMode.DoTween, UITopMode.AddTop, UIAlphaBackground.DoAlpha, "UIPrefab/UISignIn" },
+        { "UISpeed", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UISpeed" },
+        { "UISpinReward", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UiSpinreward" },
+        { "UITask", UIType.Fixed, UIMode.DoTween, UITopMode.AddTop, UIAlphaBackground.DoAlpha, "UIPrefab/UITask" },
+        { "UITimeItem", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UITimeItem" },
+        { "UITips", UIType.PopUp, UIMode.DoNothing, UITopMode.None, UIAlphaBackground.None, "UIPrefab/UITips" },
+        { "UIWheelInfo", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIWheelInfo" },
+        { "UIWheelsurf", UIType.Fixed, UIMode.DoTween, UITopMode.None, UIAlphaBackground.DoAlpha, "UIPrefab/UIWheelsurf" },
+    };
+
+    internal static IEnumerable<Type> PageClasses() =>
+        typeof(UIPage).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(UIPage)) && !t.IsAbstract);
+
+    internal static UIPage NewPage(Type type) => (UIPage)Activator.CreateInstance(type)!;
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void A_page_class_carries_its_settings(string name, UIType type, UIMode mode, UITopMode top, UIAlphaBackground fade, string path)
+    {
+        using var host = GameTestHost.Create();
+        var page = NewPage(PageClasses().Single(t => t.Name == name));
+        Assert.Equal((name, -1, type, mode, UICollider.None, top, fade, path),
+            (page.name, page.id, page.type, page.mode, page.collider, page.topmode, page.alphaBackground, page.uiPath));
+    }
+
+    [Fact]
+    public void The_game_has_exactly_the_tabled_page_classes()
+    {
+        var tabled = Settings.Select(row => (string)row[0]).Order();
+        Assert.Equal(tabled, PageClasses().Select(t => t.Name).Order());
+    }
+
+    [Fact]
+    public void Every_template_builds_the_children_its_page_binds()
+    {
+        using var host = GameTestHost.Create();
+        var problems = new List<string>();
+        foreach (var type in PageClasses())
+        {
+            var page = NewPage(type);
+            if (!PageTemplates.All.TryGetValue(page.uiPath, out var build))
+            {
+                problems.Add($"{type.Name}: no template at '{page.uiPath}'");
+                continue;
+            }
+            var root = build();
+            problems.AddRange(page.Wiring.Check(root.Transform).Select(m => $"{type.Name}: {m}"));
+            EngineObject.DestroyImmediate(root);
+        }
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void A_renamed_child_fails_the_walk_by_its_path()
+    {
+        using var host = GameTestHost.Create();
+        var root = PageTemplates.All["UIPrefab/UIShop"]();
+        root.Transform.Find(PanelPage.CloseButton)!.GameObject.Name = "btnClose2";
+        var mismatch = Assert.Single(new MergeGarage.Garage.UIShop().Wiring.Check(root.Transform));
+        Assert.Equal(PanelPage.CloseButton, mismatch.Path);
+    }
+}
