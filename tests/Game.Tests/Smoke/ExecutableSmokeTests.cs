@@ -37,10 +37,11 @@ public class ExecutableSmokeTests : IDisposable
     [InlineData("--frames 3 --screenshot {t}/shot.jpg --data-dir {t}/data", "must be a .png file", 3, "")]
     [InlineData("--screenshot {t}/shot.png --data-dir {t}/data", "needs --frames N", 2, "")]
     [InlineData("--headless --data-dir --headless", "--data-dir needs a value, got the option '--headless'", 2, "")]
-    [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: Start, demo-3d,", 2, "")]
+    [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |demo-3d|demo-ui", 2, "")]
     [InlineData("--headless --frames 0", "--frames needs a positive whole number, got '0'", 2, "")]
     [InlineData("--headless --bogus", "'--bogus'", 2, "")]
     [InlineData("--frames 3 --font {t}/a-file --data-dir {t}/data", "is not a font", 0, "window")]
+    /// <param name="message">Fragments of the message, split by '|'.</param>
     public void A_bad_environment_or_command_line_gets_one_clear_line(string args, string message, int exitCode, string where)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "The cases use Linux paths and the X display.");
@@ -55,7 +56,7 @@ public class ExecutableSmokeTests : IDisposable
         var result = Executable.RunGame(Args(args), start);
 
         Assert.True(result.ExitCode == exitCode, $"exit {result.ExitCode}: {result.Output}");
-        Assert.Contains(message, result.Stderr, StringComparison.Ordinal);
+        foreach (var part in message.Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", result.Output, StringComparison.Ordinal);
         if (exitCode != 0) Assert.Single(result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
@@ -90,15 +91,15 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Contains("--data-dir", inHelp);
         Assert.Equal(inHelp.Order(), inReadme.Order());
         Assert.Contains("[default: ", result.Stdout);
-        foreach (var scene in new[] { "Start", "demo-ui", "demo-3d" }) Assert.Contains(scene, result.Stdout);
+        foreach (var scene in new[] { MergeGarage.GameSetup.StartScene, "demo-ui", "demo-3d" }) Assert.Contains(scene, result.Stdout);
     }
 
     [SkippableFact]
-    public void The_window_fits_a_small_screen_at_9_to_16_and_shows_a_picture()
+    public void The_window_fits_a_small_screen_at_9_to_16_and_shows_the_start_screen()
     {
         Skip.If(Executable.Xvfb == null, "No X server can be started here: xvfb-run is not installed.");
         var shot = Path.Combine(temp, "shot.png");
-        var result = Executable.RunGame(["--frames", "30", "--scene", "demo-ui", "--screenshot", shot, "--data-dir", Data], new Executable.Start { Screen = "1024x768" });
+        var result = Executable.RunGame(["--frames", "30", "--screenshot", shot, "--data-dir", Data], new Executable.Start { Screen = "1024x768" });
         Skip.If(result.Output.Contains("Xvfb failed to start", StringComparison.Ordinal), "No X server can be started here: Xvfb failed to start.");
 
         Assert.True(result.ExitCode == 0, result.Output);
