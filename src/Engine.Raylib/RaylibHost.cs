@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Raylib.UI;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -8,7 +9,7 @@ namespace Engine.Raylib;
 /// <summary>
 /// The desktop host: a resizable portrait window with the game letterboxed at 9:16, the mouse as the one
 /// touch and Escape as the back button. Focus loss only tells the game; minimising pauses it until the
-/// window comes back; closing runs the quit path, waits for pending saves, and exits.
+/// window comes back; closing runs the quit sequence (which waits for pending saves) and exits.
 /// </summary>
 public static class RaylibHost
 {
@@ -16,18 +17,28 @@ public static class RaylibHost
     private static Letterbox box;
     private static int fittedWidth, fittedHeight;
 
-    public static int Run(RaylibHostOptions options)
+    /// <summary>Opens the window, runs the game until it quits, runs the quit sequence and closes the window.</summary>
+    public static RaylibHostResult Run(RaylibHostOptions options)
     {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Log.Error($"The window could not be opened: {problem}");
+            return RaylibHostResult.WindowFailed;
+        }
+        FontLibrary.Choose(options.FontFile);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow); // no multisampling: the game draws into its own target, the window only shows it
-        RL.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        // Hidden until it is sized for its monitor; no multisampling: the game draws into its own target, the window only shows it.
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        RL.InitWindow(WindowSize.Minimum.Width, WindowSize.Minimum.Height, options.Title);
         if (!RL.IsWindowReady())
         {
             Log.Error("The window could not be opened (no display or no OpenGL 3.3).");
-            return 1;
+            return RaylibHostResult.WindowFailed;
         }
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back button
-        RL.SetWindowMinSize(180, 320);
+        RL.SetWindowMinSize(WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        FitToMonitor(options.PreferredWindowHeight);
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
         Clipboard.Backend = (() => RL.GetClipboardText_() ?? "", text => RL.SetClipboardText(text));
         var audio = RaylibAudio.TryOpen();
         AudioOutput.Backend = audio;
@@ -36,13 +47,12 @@ public static class RaylibHost
         try
         {
             SceneManager.LoadScene(options.StartScene);
-            RunFrames(options, audio);
+            return RunFrames(options, audio);
         }
         finally
         {
             // Also after an error: the quit path lets the last snapshot of the player's state reach the disk.
-            Application.RaiseQuit();
-            Prefs.Save();
+            QuitSequence.Run();
             SceneRenderer.Unload();
             CanvasRenderer.Unload();
             RL.UnloadRenderTexture(gameTarget);
@@ -51,16 +61,27 @@ public static class RaylibHost
             Clipboard.Backend = null;
             RL.CloseWindow();
         }
-        return 0;
     }
 
-    private static void RunFrames(RaylibHostOptions options, RaylibAudio? audio)
+    /// <summary>Sizes the window for the monitor it opened on and centres it there.</summary>
+    private static void FitToMonitor(int preferredHeight)
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int monitorWidth = RL.GetMonitorWidth(monitor), monitorHeight = RL.GetMonitorHeight(monitor);
+        var size = WindowSize.ForMonitor(monitorWidth, monitorHeight, preferredHeight);
+        RL.SetWindowSize(size.Width, size.Height);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        var origin = RL.GetMonitorPosition(monitor);
+        RL.SetWindowPosition((int)origin.X + (monitorWidth - size.Width) / 2, (int)origin.Y + (monitorHeight - size.Height) / 2);
+    }
+
+    private static RaylibHostResult RunFrames(RaylibHostOptions options, RaylibAudio? audio)
     {
         bool focused = true, paused = false;
         int frames = 0;
         while (true)
         {
-            if (RL.WindowShouldClose() || Application.QuitRequested) break;
+            if (RL.WindowShouldClose() || Application.QuitRequested) return RaylibHostResult.Closed;
             ApplyFrameRate();
 
             bool minimised = RL.IsWindowMinimized();
@@ -96,8 +117,8 @@ public static class RaylibHost
 
             if (options.Frames is { } limit && frames >= limit)
             {
-                if (options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
-                break;
+                if (options.ScreenshotPath != null && !SaveScreenshot(options.ScreenshotPath)) return RaylibHostResult.ScreenshotFailed;
+                return RaylibHostResult.Closed;
             }
         }
     }
@@ -173,16 +194,25 @@ public static class RaylibHost
         RL.EndDrawing();
     }
 
-    private static void SaveScreenshot(string path)
+    private static bool SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
-        var dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = RL.LoadImageFromScreen();
-        bool ok = RL.ExportImage(image, full);
-        RL.UnloadImage(image);
+        bool ok;
+        try
+        {
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var image = RL.LoadImageFromScreen();
+            ok = RL.ExportImage(image, full);
+            RL.UnloadImage(image);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ok = false;
+        }
         if (ok) Log.Info($"Screenshot saved to '{full}'.");
-        else Log.Error($"Screenshot could not be saved to '{full}'.");
+        else Log.Error($"The screenshot could not be saved to '{full}'.");
+        return ok;
     }
 
     internal static Raylib_cs.Color ToRaylib(Color c) =>

@@ -1,9 +1,12 @@
 namespace Engine.Raylib;
 
-/// <summary>How the desktop host starts.</summary>
+/// <summary>How the desktop host starts; the executable names its scene and title.</summary>
 public sealed record RaylibHostOptions
 {
-    public string StartScene { get; init; } = "Start";
+    public required string StartScene { get; init; }
+
+    /// <summary>The window title.</summary>
+    public required string Title { get; init; }
 
     /// <summary>Run this many frames, then quit through the normal quit path.</summary>
     public int? Frames { get; init; }
@@ -11,8 +14,9 @@ public sealed record RaylibHostOptions
     /// <summary>With <see cref="Frames"/>: save the window as PNG after the last frame.</summary>
     public string? ScreenshotPath { get; init; }
 
-    public int WindowWidth { get; init; } = 540;
-    public int WindowHeight { get; init; } = 960;
+    /// <summary>The window's height on a screen with room for it; smaller screens get 90% of their height.</summary>
+    public int PreferredWindowHeight { get; init; } = 960;
 
-    public string Title { get; init; } = "Merge Garage";
+    /// <summary>A TrueType or OpenType file for the UI text instead of the one fontconfig picks.</summary>
+    public string? FontFile { get; init; }
 }

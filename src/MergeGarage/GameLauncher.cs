@@ -1,56 +1,77 @@
 using Engine.Hosting;
+using Engine.Raylib;
 
 namespace MergeGarage.App;
 
-/// <summary>Sets up data folder, log and game registrations, then runs the chosen host.</summary>
+/// <summary>Checks the machine, sets up data folder, log and quit signals, then runs the chosen host.</summary>
 public static class GameLauncher
 {
-    public static int Run(CommandLine options)
+    /// <summary>Registers every scene the command line may name.</summary>
+    public static void RegisterScenes()
     {
-        if (options.DataDir != null) Application.PersistentDataPath = Path.GetFullPath(options.DataDir);
-        Directory.CreateDirectory(Application.PersistentDataPath);
-        var logPath = options.LogFile ?? Path.Combine(Application.PersistentDataPath, "MergeGarage.log");
-        using var logFile = new LogFileSink(logPath);
-        Log.AddSink(logFile);
-        Application.Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
-
         GameSetup.Register();
         Demo3DScene.Register();
         Demos.UiDemoScene.Register();
-        var scene = options.Scene ?? GameSetup.StartScene;
-        if (!SceneManager.IsRegistered(scene))
+    }
+
+    public static int Run(CommandLine options)
+    {
+        var dataDir = Path.GetFullPath(options.DataDir);
+        var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
+        var problem = StartupChecks.DataFolderProblem(dataDir)
+            ?? (screenshot == null ? null : StartupChecks.ScreenshotProblem(screenshot))
+            ?? (options.Headless ? null : NoWindow());
+        if (problem != null)
         {
-            Log.Error($"Scene '{scene}' couldn't be loaded because it has not been registered.");
-            return 2;
+            Console.Error.WriteLine(problem);
+            return ExitCodes.Environment;
         }
 
+        Application.PersistentDataPath = dataDir;
+        using var log = GameLog.Open(options.LogFile ?? Path.Combine(dataDir, GameIdentity.LogFileName));
+        using var signals = QuitSignals.Listen();
+        int code;
         try
         {
-            if (options.Headless) return RunHeadless(scene, options.Frames ?? 60);
-            return Engine.Raylib.RaylibHost.Run(new Engine.Raylib.RaylibHostOptions
-            {
-                StartScene = scene,
-                Frames = options.Frames,
-                ScreenshotPath = options.Screenshot,
-            });
+            code = options.Headless ? RunHeadless(options) : RunWindow(options, screenshot);
         }
         catch (Exception e)
         {
-            Log.Error($"Merge Garage stopped on an error: {e}");
-            return 1;
+            log.Crash(e);
+            return ExitCodes.Failed;
+        }
+        return signals.ExitCode ?? code;
+    }
+
+    private static string? NoWindow() =>
+        DisplayCheck.Problem() is { } problem ? $"{problem} Use --headless to run without a window." : null;
+
+    private static int RunHeadless(CommandLine options)
+    {
+        SceneManager.LoadScene(options.Scene);
+        Log.Info($"Running '{options.Scene}' without a window.");
+        int frames = options.Frames ?? CommandLine.HeadlessFrames;
+        try
+        {
+            for (int i = 0; i < frames && !Application.QuitRequested; i++) FrameLoop.RunFrame(1f / 60f);
         }
         finally
         {
-            Log.RemoveSink(logFile);
+            QuitSequence.Run();
         }
+        return ExitCodes.Ok;
     }
 
-    private static int RunHeadless(string scene, int frames)
+    private static int RunWindow(CommandLine options, string? screenshot)
     {
-        SceneManager.LoadScene(scene);
-        for (int i = 0; i < frames && !Application.QuitRequested; i++) FrameLoop.RunFrame(1f / 60f);
-        Application.RaiseQuit();
-        Prefs.Save();
-        return 0;
+        var result = RaylibHost.Run(new RaylibHostOptions
+        {
+            StartScene = options.Scene,
+            Title = GameIdentity.ProductName,
+            Frames = options.Frames,
+            ScreenshotPath = screenshot,
+            FontFile = options.Font,
+        });
+        return result == RaylibHostResult.Closed ? ExitCodes.Ok : ExitCodes.Environment;
     }
 }

@@ -1,18 +1,23 @@
-using Engine.Hosting;
-using MergeGarage;
 using MergeGarage.App;
 
-// Merge Garage: parses the command line, picks the host and runs the game.
-var parsed = CommandLine.Parse(args);
-if (parsed.Error != null)
+// Merge Garage: reads the command line, checks the machine, picks the host and runs the game.
+try
 {
-    Console.Error.WriteLine(parsed.Error);
-    Console.Error.WriteLine(CommandLine.Usage);
-    return 2;
+    GameIdentity.Apply();
+    GameLauncher.RegisterScenes();
+    var parser = new CommandLineParser(SceneManager.RegisteredNames, MergeGarage.GameSetup.StartScene, Application.DefaultDataPath());
+    var parsed = parser.Parse(args);
+    if (parsed.Errors.Count > 0)
+    {
+        foreach (var error in parsed.Errors) Console.Error.WriteLine($"{error.Message} (--help lists the options)");
+        return ExitCodes.Usage;
+    }
+    if (parsed.Action != null) return parsed.Invoke(); // --help, --version
+    return GameLauncher.Run(parser.Read(parsed));
 }
-if (parsed.ShowHelp)
+catch (Exception e)
 {
-    Console.WriteLine(CommandLine.Usage);
-    return 0;
+    // Before the log is open (the launcher reports its own): one line, no trace.
+    Console.Error.WriteLine($"{GameIdentity.ProductName} could not start: {e.GetType().Name}: {e.Message}");
+    return ExitCodes.Failed;
 }
-return GameLauncher.Run(parsed);

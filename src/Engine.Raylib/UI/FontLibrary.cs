@@ -6,13 +6,13 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Raylib.UI;
 
 /// <summary>
-/// The UI font: a TTF found through fontconfig (or the file named by MERGEGARAGE_FONT), loaded with Latin and
-/// Cyrillic glyphs at a few pixel sizes; Raylib's own font when no TTF is found.
+/// The UI font: a TTF found through fontconfig (or the file the host was given), loaded with Latin and
+/// Cyrillic glyphs at a few pixel sizes; Raylib's own font when no TTF is found or the given file is no font.
 /// </summary>
 internal static class FontLibrary
 {
-    /// <summary>The setting that names a TTF file to use instead of fontconfig's choice.</summary>
-    public const string FontSetting = "MERGEGARAGE_FONT";
+    private static string? chosenFile;
+    private static bool builtInOnly;
 
     private const int MeasureSize = 64;
     private static readonly Dictionary<(FontStyle, int), Font> loaded = new();
@@ -30,6 +30,28 @@ internal static class FontLibrary
         Range(0x2010, 0x2027); // dashes, quotes, ellipsis
         list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x00D7]);
         return list.Distinct().ToArray();
+    }
+
+    /// <summary>Uses <paramref name="file"/> (null: fontconfig's choice). Checked at once, so a bad file is reported at start.</summary>
+    public static void Choose(string? file)
+    {
+        chosenFile = null;
+        builtInOnly = false;
+        paths.Clear();
+        if (string.IsNullOrWhiteSpace(file)) return;
+        if (!File.Exists(file))
+        {
+            Log.Warning($"The font file '{file}' does not exist; asking fontconfig.");
+            return;
+        }
+        var problem = FontFileCheck.Problem(file);
+        if (problem != null)
+        {
+            Log.Warning($"The font file '{file}' is not a font ({problem}); using the built-in font.");
+            builtInOnly = true;
+            return;
+        }
+        chosenFile = file;
     }
 
     /// <summary>True when a TTF was found for the style (false: Raylib's own font is used).</summary>
@@ -70,18 +92,14 @@ internal static class FontLibrary
         p = Resolve(style);
         paths[style] = p;
         if (p != null) Log.Info($"UI font ({style}): '{p}'.");
-        else Log.Warning($"No TrueType font was found for {style} text; using the built-in font.");
+        else if (!builtInOnly) Log.Warning($"No TrueType font was found for {style} text; using the built-in font.");
         return p;
     }
 
     private static string? Resolve(FontStyle style)
     {
-        var setting = Environment.GetEnvironmentVariable(FontSetting);
-        if (!string.IsNullOrWhiteSpace(setting))
-        {
-            if (File.Exists(setting)) return setting;
-            Log.Warning($"The font file '{setting}' named by {FontSetting} does not exist; asking fontconfig.");
-        }
+        if (builtInOnly) return null;
+        if (chosenFile != null) return chosenFile;
         var pattern = style == FontStyle.Bold ? "sans-serif:bold:lang=ru" : "sans-serif:lang=ru";
         try
         {
@@ -95,7 +113,7 @@ internal static class FontLibrary
             var output = proc.StandardOutput.ReadToEnd().Trim();
             if (!proc.WaitForExit(3000)) { proc.Kill(); return null; }
             bool isTrueType = output.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || output.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
-            return proc.ExitCode == 0 && isTrueType && File.Exists(output) ? output : null;
+            return proc.ExitCode == 0 && isTrueType && File.Exists(output) && FontFileCheck.Problem(output) == null ? output : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {

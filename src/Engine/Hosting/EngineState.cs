@@ -21,6 +21,7 @@ public static class EngineState
         Time.Reset();
         Input.Reset();
         Prefs.Reset();
+        PendingSaves.Reset();
         Resources.Reset();
         Application.Reset();
         SystemInfo.Reset();

@@ -64,12 +64,8 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void Focus(bool focused) => Application.RaiseFocus(focused);
 
-    /// <summary>Runs the quit path (quit callbacks, then pending saves).</summary>
-    public void Quit()
-    {
-        Application.RaiseQuit();
-        Prefs.Save();
-    }
+    /// <summary>Runs the quit path (quit callbacks, then pending saves); false when a save did not finish in time.</summary>
+    public bool Quit(TimeSpan? saveWait = null) => QuitSequence.Run(saveWait);
 
     public void Dispose()
     {

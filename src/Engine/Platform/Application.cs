@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Engine.Platform;
 
@@ -14,8 +15,15 @@ public static class Application
         set => persistentDataPath = value;
     }
 
+    /// <summary>The data folder used when none is given: <see cref="DataFolderName"/> in the user's local application data folder.</summary>
     public static string DefaultDataPath() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "MergeGarage");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DataFolderName);
+
+    // The engine does not know the game it runs: until the executable names itself, the entry assembly's name stands in.
+    private static readonly string EntryName = Assembly.GetEntryAssembly()?.GetName().Name ?? "Game";
+
+    /// <summary>The folder name under the user's data folder; the executable sets it.</summary>
+    public static string DataFolderName { get; set; } = EntryName;
 
     /// <summary>Frames per second the desktop host aims for (capped); -1 means the host's default of 60.</summary>
     public static int TargetFrameRate { get; set; } = -1;
@@ -25,10 +33,11 @@ public static class Application
 
     public static string Version { get; set; } = "1.0.0";
 
-    public static string ProductName { get; set; } = "Merge Garage";
+    /// <summary>The name shown to the player (window title); the executable sets it.</summary>
+    public static string ProductName { get; set; } = EntryName;
 
-    /// <summary>The package identifier of the application.</summary>
-    public static string Identifier { get; set; } = "com.mergegarage.game";
+    /// <summary>The package identifier of the application; the executable sets it.</summary>
+    public static string Identifier { get; set; } = EntryName;
 
     /// <summary>Network reachability; the desktop host toggles it with a key, tests set it.</summary>
     public static NetworkReachability InternetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -39,10 +48,13 @@ public static class Application
 
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>True once the game asked to quit; the host then runs the quit path.</summary>
-    public static bool QuitRequested { get; private set; }
+    // Also set from the signal thread (Ctrl+C, SIGTERM), read by the frame loop.
+    private static volatile bool quitRequested;
 
-    /// <summary>Runs after every behaviour received quit, before the process exits: pending saves finish here.</summary>
+    /// <summary>True once the game (or a quit signal) asked to quit; the host then runs the quit path.</summary>
+    public static bool QuitRequested => quitRequested;
+
+    /// <summary>Runs after every behaviour received quit: the last work (a final save) starts here.</summary>
     public static event Action? BeforeExit;
 
     /// <summary>Receives URLs to open; the desktop default starts the system's opener.</summary>
@@ -74,8 +86,8 @@ public static class Application
         }
     }
 
-    /// <summary>Asks the host to quit through the normal quit path.</summary>
-    public static void Quit() => QuitRequested = true;
+    /// <summary>Asks the host to quit through the normal quit path. Any thread.</summary>
+    public static void Quit() => quitRequested = true;
 
     /// <summary>Tells every live behaviour that the application paused or resumed.</summary>
     public static void RaisePause(bool paused)
@@ -91,7 +103,8 @@ public static class Application
         World.ForEachLiveBehaviour(b => b.RunFocus(focused));
     }
 
-    /// <summary>The quit path: quit to every live behaviour, then the before-exit work (pending saves).</summary>
+    /// <summary>The quit callbacks: quit to every live behaviour, then the before-exit work. Once per run.</summary>
+    /// <remarks>Hosts quit through <see cref="Hosting.QuitSequence"/>, which also waits for pending saves.</remarks>
     public static void RaiseQuit()
     {
         if (IsQuitting) return;
@@ -106,14 +119,15 @@ public static class Application
         persistentDataPath = null;
         TargetFrameRate = -1;
         Version = "1.0.0";
-        ProductName = "Merge Garage";
-        Identifier = "com.mergegarage.game";
+        DataFolderName = EntryName;
+        ProductName = EntryName;
+        Identifier = EntryName;
         ScreenNeverSleeps = false;
         InternetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         IsPaused = false;
         IsFocused = true;
         IsQuitting = false;
-        QuitRequested = false;
+        quitRequested = false;
         BeforeExit = null;
         UrlOpener = DefaultOpenUrl;
     }

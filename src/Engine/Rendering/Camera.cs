@@ -80,7 +80,7 @@ public sealed class Camera : Behaviour
     /// <summary>
     /// Set on the camera of a screen-space-camera canvas (its <c>WorldCamera</c>): the camera is then left out of
     /// the game-screen pass and drawn once, right after the widgets of the lowest canvas that uses it, clearing
-    /// depth only, so that 3D objects on a UI layer (the garage's showcase car) sit on the canvas they belong to
+    /// depth only, so that 3D objects on a UI layer (a showcase model) sit on the canvas they belong to
     /// and pop-ups above still cover them.
     /// </summary>
     public bool DrawnWithCanvas { get; set; }

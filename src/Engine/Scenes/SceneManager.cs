@@ -33,6 +33,9 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => definitions.ContainsKey(name);
 
+    /// <summary>The names of the registered scenes, in the order they were first registered.</summary>
+    public static IReadOnlyList<string> RegisteredNames => definitions.Keys.ToArray();
+
     /// <summary>Overrides one editor value of a registered scene (tests use it for switches such as saved data).</summary>
     public static void SetValue(string sceneName, string key, object value)
     {

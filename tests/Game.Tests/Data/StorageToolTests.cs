@@ -191,6 +191,27 @@ public class StorageToolTests
     }
 
     [Fact]
+    public void A_quit_reports_a_save_that_is_still_being_written_when_the_wait_runs_out()
+    {
+        using var host = GameTestHost.Create();
+        using var log = Log.Capture();
+        using var gate = new ManualResetEventSlim();
+        StorageTool.AfterTempWritten = _ => gate.Wait();
+        new PlayerData { nOwnMoney = 42 }.SaveData();
+        try
+        {
+            Assert.False(host.Quit(TimeSpan.FromMilliseconds(50)));
+            Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("still being written", StringComparison.Ordinal));
+        }
+        finally
+        {
+            gate.Set(); // the writer goes on and finishes the file
+        }
+        Assert.True(StorageTool.WaitForPendingSaves(TimeSpan.FromSeconds(5)));
+        Assert.Equal(42m, Load().nOwnMoney);
+    }
+
+    [Fact]
     public void A_failing_write_is_logged_as_its_bare_message_and_the_game_goes_on()
     {
         using var host = GameTestHost.Create();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Game.Tests.Smoke;
 
-/// <summary>Runs the built game executable as a player would start it.</summary>
+/// <summary>Runs the built game executable as a player would start it; the tests share the one build.</summary>
 internal static class Executable
 {
     public static string RepoRoot { get; } = FindRepoRoot();
@@ -26,23 +26,57 @@ internal static class Executable
         }
     }
 
-    public sealed record Result(int ExitCode, string Output);
+    /// <summary>xvfb-run, or null when no X server can be started here.</summary>
+    public static string? Xvfb { get; } = FindOnPath("xvfb-run");
 
-    /// <summary>Runs a program and waits for it (killing it after <paramref name="timeout"/>).</summary>
-    public static Result Run(string file, IEnumerable<string> args, TimeSpan timeout)
+    public sealed record Result(int ExitCode, string Stdout, string Stderr)
     {
-        var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
+        public string Output => Stdout + Stderr;
+    }
+
+    /// <summary>How a game run is started.</summary>
+    public sealed record Start
+    {
+        /// <summary>Under xvfb-run with a screen of this size ("1024x768"); null: as the test runs.</summary>
+        public string? Screen { get; init; }
+
+        /// <summary>Environment settings to remove.</summary>
+        public IReadOnlyList<string> Unset { get; init; } = [];
+
+        public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
+    }
+
+    /// <summary>Runs the game with <paramref name="args"/> and waits for it (killing it after the timeout).</summary>
+    public static Result RunGame(IEnumerable<string> args, Start? start = null)
+    {
+        start ??= new Start();
+        using var p = StartGame(args, start);
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(timeout))
+        if (!p.WaitForExit(start.Timeout))
         {
             p.Kill(true);
-            return new Result(-1, "timed out\n" + stdout.Result + stderr.Result);
+            return new Result(-1, stdout.Result, "timed out\n" + stderr.Result);
         }
         p.WaitForExit();
-        return new Result(p.ExitCode, stdout.Result + stderr.Result);
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Starts the game with standard output and error redirected.</summary>
+    public static Process StartGame(IEnumerable<string> args, Start start)
+    {
+        var psi = new ProcessStartInfo(start.Screen == null ? "dotnet" : Xvfb ?? throw new InvalidOperationException("xvfb-run is not installed."))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (start.Screen != null)
+            foreach (var a in new[] { "-a", "-s", $"-screen 0 {start.Screen}x24", "dotnet" }) psi.ArgumentList.Add(a);
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        foreach (var name in start.Unset) psi.Environment.Remove(name);
+        return Process.Start(psi)!;
     }
 
     public static string? FindOnPath(string name) =>

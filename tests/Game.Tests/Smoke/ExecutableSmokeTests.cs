@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Game.Tests.Smoke;
 
 public class ExecutableSmokeTests : IDisposable
 {
     private readonly string temp = Directory.CreateTempSubdirectory("mergegarage-smoke-").FullName;
+
+    public ExecutableSmokeTests() => File.WriteAllText(Path.Combine(temp, "a-file"), "a plain file, not a folder and not a font");
 
     public void Dispose()
     {
@@ -10,47 +15,97 @@ public class ExecutableSmokeTests : IDisposable
         catch (IOException) { }
     }
 
+    private string Data => Path.Combine(temp, "data");
+
+    private string[] Args(string line) => line.Replace("{t}", temp, StringComparison.Ordinal).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
     [Fact]
     public void The_headless_game_runs_its_frames_and_exits_cleanly()
     {
-        var result = Executable.Run("dotnet", [Executable.GameDll, "--headless", "--frames", "60", "--data-dir", Path.Combine(temp, "data")], TimeSpan.FromSeconds(120));
+        var result = Executable.RunGame(["--headless", "--frames", "60", "--data-dir", Data]);
         Assert.True(result.ExitCode == 0, result.Output);
-        Assert.True(File.Exists(Path.Combine(temp, "data", "MergeGarage.log")));
+        Assert.Contains("every save is written", File.ReadAllText(Path.Combine(Data, "MergeGarage.log")));
     }
 
-    [Theory]
-    [InlineData("--frames", "0")]
-    [InlineData("--bogus", "")]
-    [InlineData("--scene", "NoSuchScene")]
-    public void Bad_options_fail_with_a_message(string option, string value)
+    [SkippableTheory]
+    [InlineData("--frames 3 --data-dir {t}/data", "Use --headless to run without a window", 3, "nodisplay")]
+    [InlineData("--headless --data-dir {t}/a-file", "is a file", 3, "")]
+    [InlineData("--headless --data-dir {t}/a-file/data", "can not be created", 3, "")]
+    [InlineData("--headless --data-dir /proc", "can not be written", 3, "")]
+    [InlineData("--headless --frames 3 --data-dir {t}/data --log-file {t}/a-file/game.log", "logging to the console only", 0, "")]
+    [InlineData("--frames 3 --screenshot {t}/a-file/shot.png --data-dir {t}/data", "screenshot folder", 3, "")]
+    [InlineData("--frames 3 --screenshot {t}/shot.jpg --data-dir {t}/data", "must be a .png file", 3, "")]
+    [InlineData("--screenshot {t}/shot.png --data-dir {t}/data", "needs --frames N", 2, "")]
+    [InlineData("--headless --data-dir --headless", "--data-dir needs a value, got the option '--headless'", 2, "")]
+    [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |demo-3d|demo-ui", 2, "")]
+    [InlineData("--headless --frames 0", "--frames needs a positive whole number, got '0'", 2, "")]
+    [InlineData("--headless --bogus", "'--bogus'", 2, "")]
+    [InlineData("--frames 3 --font {t}/a-file --data-dir {t}/data", "is not a font", 0, "window")]
+    /// <param name="message">Fragments of the message, split by '|'.</param>
+    public void A_bad_environment_or_command_line_gets_one_clear_line(string args, string message, int exitCode, string where)
     {
-        var args = new List<string> { Executable.GameDll, "--headless", "--data-dir", Path.Combine(temp, "data"), option };
-        if (value != "") args.Add(value);
-        var result = Executable.Run("dotnet", args, TimeSpan.FromSeconds(120));
-        Assert.Equal(2, result.ExitCode);
-        Assert.False(string.IsNullOrWhiteSpace(result.Output));
+        Skip.IfNot(OperatingSystem.IsLinux(), "The cases use Linux paths and the X display.");
+        var start = where switch
+        {
+            "nodisplay" => new Executable.Start { Unset = ["DISPLAY", "WAYLAND_DISPLAY"] },
+            "window" => new Executable.Start { Screen = "1024x768" },
+            _ => new Executable.Start(),
+        };
+        Skip.If(start.Screen != null && Executable.Xvfb == null, "No X server can be started here: xvfb-run is not installed.");
+
+        var result = Executable.RunGame(Args(args), start);
+
+        Assert.True(result.ExitCode == exitCode, $"exit {result.ExitCode}: {result.Output}");
+        foreach (var part in message.Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
+        Assert.DoesNotContain("   at ", result.Output, StringComparison.Ordinal);
+        if (exitCode != 0) Assert.Single(result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [SkippableFact]
-    public void The_window_opens_and_saves_a_screenshot_of_its_size()
+    public void A_quit_signal_runs_the_quit_path_and_exits_as_the_signal_says()
     {
-        var xvfb = Executable.FindOnPath("xvfb-run");
-        Skip.If(xvfb == null, "No X server can be started here: xvfb-run is not installed.");
+        Skip.IfNot(OperatingSystem.IsLinux(), "Sends SIGTERM with kill.");
+        using var game = Executable.StartGame(["--headless", "--frames", "2000000000", "--data-dir", Data], new Executable.Start());
+        var stdout = game.StandardOutput.ReadToEndAsync();
+        // The signal handlers are in place before the first frame; the line after loading the scene says the frames run.
+        for (string? line = ""; line != null && !line.Contains("without a window", StringComparison.Ordinal);) line = game.StandardError.ReadLine();
+        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        var stderr = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(60))) game.Kill(true);
+
+        Assert.True(game.ExitCode == 143, $"exit {game.ExitCode}: {stdout.Result}{stderr.Result}");
+        var log = File.ReadAllText(Path.Combine(Data, "MergeGarage.log"));
+        Assert.Contains("SIGTERM received", log);
+        Assert.Contains("every save is written", log);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_of_the_readme_and_the_scenes()
+    {
+        var result = Executable.RunGame(["--help"]);
+        Assert.True(result.ExitCode == 0, result.Output);
+
+        var inHelp = Regex.Matches(result.Stdout, @"^\s+(?:-\S+, )*(--[a-z-]+)", RegexOptions.Multiline).Select(m => m.Groups[1].Value).ToHashSet();
+        var readme = File.ReadAllText(Path.Combine(Executable.RepoRoot, "README.md"));
+        var inReadme = Regex.Matches(readme, @"^\| `(--[a-z-]+)", RegexOptions.Multiline).Select(m => m.Value[3..]).ToHashSet();
+        Assert.Contains("--data-dir", inHelp);
+        Assert.Equal(inHelp.Order(), inReadme.Order());
+        Assert.Contains("[default: ", result.Stdout);
+        foreach (var scene in new[] { MergeGarage.GameSetup.StartScene, "demo-ui", "demo-3d" }) Assert.Contains(scene, result.Stdout);
+    }
+
+    [SkippableFact]
+    public void The_window_fits_a_small_screen_at_9_to_16_and_shows_the_start_screen()
+    {
+        Skip.If(Executable.Xvfb == null, "No X server can be started here: xvfb-run is not installed.");
         var shot = Path.Combine(temp, "shot.png");
-        var result = Executable.Run(xvfb!, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", Executable.GameDll, "--frames", "30", "--screenshot", shot, "--data-dir", Path.Combine(temp, "data")], TimeSpan.FromSeconds(180));
+        var result = Executable.RunGame(["--frames", "30", "--screenshot", shot, "--data-dir", Data], new Executable.Start { Screen = "1024x768" });
         Skip.If(result.Output.Contains("Xvfb failed to start", StringComparison.Ordinal), "No X server can be started here: Xvfb failed to start.");
 
         Assert.True(result.ExitCode == 0, result.Output);
-        var (width, height) = PngSize(shot);
-        Assert.Equal((540, 960), (width, height));
-    }
-
-    /// <summary>Width and height from a PNG's header chunk.</summary>
-    private static (int Width, int Height) PngSize(string path)
-    {
-        var bytes = File.ReadAllBytes(path);
-        Assert.True(bytes.Length > 24 && bytes[1] == 'P' && bytes[2] == 'N' && bytes[3] == 'G', "not a PNG file");
-        int Read(int at) => bytes[at] << 24 | bytes[at + 1] << 16 | bytes[at + 2] << 8 | bytes[at + 3];
-        return (Read(16), Read(20));
+        var png = PngPixels.Read(shot);
+        Assert.Equal(png.Width * 16, png.Height * 9);
+        Assert.InRange(png.Height, 320, 768 * 0.9);
+        Assert.True(png.DominantShare() < 0.5, $"{png.DominantShare():P0} of the picture is one colour");
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Hosting;
 using MergeGarage.Data;
 
 namespace Tools;
@@ -18,8 +19,8 @@ public static class StorageTool
     /// <summary>The country text; empty, as nothing sets it.</summary>
     public static string g_Country = "";
 
-    /// <summary>How long the quit path waits for a save in progress.</summary>
-    public static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(5);
+    /// <summary>How long a reset waits for a save in progress.</summary>
+    public static readonly TimeSpan QuitWait = QuitSequence.DefaultSaveWait;
 
     private sealed record Snapshot(string Path, byte[] Bytes, long Sequence);
 
@@ -55,8 +56,7 @@ public static class StorageTool
             Log.Write(LogLevel.Info, LogChannel.Console, e.Message);
             return;
         }
-        Application.BeforeExit -= FinishPendingSaves;
-        Application.BeforeExit += FinishPendingSaves;
+        PendingSaves.Track(WaitForPendingSaves);
         lock (gate)
         {
             pending[path] = new Snapshot(path, bytes, ++sequence);
@@ -152,12 +152,6 @@ public static class StorageTool
     {
         if (!string.IsNullOrEmpty(g_Country)) return g_Country.Contains("中国", StringComparison.Ordinal) ? LocalAreaType.China : LocalAreaType.Other;
         return DataSeams.IsChineseTextLanguage() ? LocalAreaType.China : LocalAreaType.Other;
-    }
-
-    private static void FinishPendingSaves()
-    {
-        if (!WaitForPendingSaves(QuitWait))
-            Log.Error($"StorageTool: the last save did not finish within {QuitWait.TotalSeconds.ToString(CultureInfo.InvariantCulture)} s of quitting.");
     }
 
     private static byte[] Serialize<T>(T model) => model switch
