@@ -16,7 +16,7 @@ public sealed partial class HeadlessHost : IDisposable
         EngineState.ResetAll();
         ConsoleSink.Instance.MinimumLevel = LogLevel.Warning;
         ownsDataFolder = dataFolder == null;
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "mergegarage-test-" + Guid.NewGuid().ToString("N"));
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "headless-host-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Application.PersistentDataPath = DataFolder;
         Screen.SetSize(screenWidth, screenHeight);

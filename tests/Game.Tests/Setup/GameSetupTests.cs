@@ -3,7 +3,9 @@ using Engine.Hosting;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Data;
+using MergeGarage.Garage;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 using Tools;
 
 namespace Game.Tests.Setup;
@@ -85,6 +87,7 @@ public class GameSetupTests
             var keeper = new GameObject("Keeper");
             GameObject.DontDestroyOnLoad(keeper);
             keeper.AddComponent<TimerMgr>().AddTimerRepeat("left-behind", 0.1f, () => stale++);
+            PageMgr.ShowPage<UIShop>();
             host.Step();
         }
 
@@ -99,5 +102,8 @@ public class GameSetupTests
         Assert.Empty(TableReader.tableDict);
         Assert.Empty(EventManager.FuncDict);
         Assert.Empty(TableMgr.GetInstance().GetCarDescList());
+        Assert.Null(PageMgr.allPages);
+        Assert.False(UIRoot.Exists);
+        Assert.Null(GameObject.Find("UIRoot"));
     }
 }
