@@ -14,6 +14,7 @@ public static class BenchRunner
         ["data"] = DataBench.Run,
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
+        ["startup"] = StartupBench.Run,
     };
 
     public static int Run(string[] args)

@@ -199,12 +199,16 @@ public abstract class UIPage
         isActived = true;
         animTarget = m_ContentTrans ?? transform;
         if (alphaBackground == UIAlphaBackground.DoAlpha && bgImg != null)
-            Replay(ref tweenShowColor, () => Fade(0f, 1f, ShowFade));
+        {
+            if (tweenShowColor == null) tweenShowColor = Fade(0f, 1f, ShowFade);
+            else Replay(tweenShowColor);
+        }
         if (mode == UIMode.DoTween)
         {
             tweenShowScale?.Kill();
             tweenShowScale1?.Kill();
-            Replay(ref tweenShowScale, () => Scale(Vector3.Zero, Swollen, ShowGrow, Ease.InOutSine).OnComplete(() => Replay(ref tweenShowScale1, () => Scale(Swollen, Vector3.One, ShowSettle, Ease.InOutSine))));
+            if (tweenShowScale == null) tweenShowScale = Scale(Vector3.Zero, Swollen, ShowGrow, Ease.InOutSine).OnComplete(Settle);
+            else Replay(tweenShowScale);
         }
         uiCurrency?.Active();
     }
@@ -215,7 +219,10 @@ public abstract class UIPage
         if (gameObject == null) return;
         animTarget = m_ContentTrans ?? transform;
         if (alphaBackground == UIAlphaBackground.DoAlpha && bgImg != null)
-            Replay(ref tweenHideColor, () => Fade(1f, 0f, HideFade));
+        {
+            if (tweenHideColor == null) tweenHideColor = Fade(1f, 0f, HideFade);
+            else Replay(tweenHideColor);
+        }
         if (mode != UIMode.DoTween)
         {
             FinishHide();
@@ -223,7 +230,21 @@ public abstract class UIPage
         }
         tweenHideScale?.Kill();
         tweenHideScale1?.Kill();
-        Replay(ref tweenHideScale, () => Scale(Vector3.One, Swollen, HideSwell, Ease.InSine).OnComplete(() => Replay(ref tweenHideScale1, () => Scale(Swollen, Shrunk, HideShrink, Ease.InOutSine).OnComplete(FinishHide))));
+        if (tweenHideScale == null) tweenHideScale = Scale(Vector3.One, Swollen, HideSwell, Ease.InSine).OnComplete(Shrink);
+        else Replay(tweenHideScale);
+    }
+
+    // The second stages: made on the first run, restarted afterwards.
+    private void Settle()
+    {
+        if (tweenShowScale1 == null) tweenShowScale1 = Scale(Swollen, Vector3.One, ShowSettle, Ease.InOutSine);
+        else Replay(tweenShowScale1);
+    }
+
+    private void Shrink()
+    {
+        if (tweenHideScale1 == null) tweenHideScale1 = Scale(Swollen, Shrunk, HideShrink, Ease.InOutSine).OnComplete(FinishHide);
+        else Replay(tweenHideScale1);
     }
 
     private void FinishHide()
@@ -234,14 +255,9 @@ public abstract class UIPage
         m_data = null;
     }
 
-    // A running tween is stopped where it is; the first run makes it, later runs restart the same one.
-    private static void Replay(ref Tween? tween, Func<Tween> make)
+    // A running tween is stopped where it is, then runs again from its start.
+    private static void Replay(Tween tween)
     {
-        if (tween == null)
-        {
-            tween = make();
-            return;
-        }
         tween.Kill();
         tween.Restart();
     }
