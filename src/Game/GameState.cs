@@ -14,5 +14,6 @@ public static class GameState
         DataState.Reset();
         UiState.Reset();
         Garage.UIGameMain.Reset();
+        Ads.AdsManager.Reset();
     }
 }

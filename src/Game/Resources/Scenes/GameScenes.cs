@@ -1,3 +1,4 @@
+using MergeGarage.Ads;
 using MergeGarage.Shell;
 
 namespace MergeGarage.Content;
@@ -20,6 +21,7 @@ public static class GameScenes
         var loading = root.AddComponent<LoadingMgr>();
         loading.isUsedData = true;
         loading.isDebug = false;
+        root.AddComponent<AdsManager>();
     }
 
     private static void BuildMain()
