@@ -19,6 +19,7 @@ public static class GameSetup
         GameScenes.Register();
         SoundClips.Register();
         EffectTemplates.Register();
+        BoxEffectTemplates.Register();
         PageTemplates.Register();
         LinkShell();
     }
