@@ -22,6 +22,7 @@ internal static class SimulatedAdLayout
 
     private static readonly Color Scrim = new(0f, 0f, 0f, 0.85f);
     private static readonly Color PlaceholderInk = Color.FromBytes(30, 34, 52, 235);
+    private static readonly Color PlaceholderEdge = Color.FromBytes(120, 150, 220);
 
     /// <summary>The card, hidden until an ad shows; the backdrop under it takes every tap, as a real full-screen ad does.</summary>
     public static void Build(Widget screen) =>
@@ -36,17 +37,10 @@ internal static class SimulatedAdLayout
                     .Child("Countdown", c => c.At(new(0, 50), new(400, 170)).Text("", 120, Palette.Label, FontStyle.Bold))
                     .Child("Hint", h => h.At(new(0, -70), new(500, 44)).Text("", TypeSize.Body, Palette.OnBackdropSoft))
                     .Child("Track", tr => tr.Anchor(Anchors.Bottom, new(0, 52), new(480, 32)).Image(Look.Track)
-                        .Child("Fill", f => f.Stretch(3).Image(Look.Fill).With<Image>(Filled))))
+                        .Child("Fill", f => f.Stretch(3).Image(Look.Fill))))
                 .Child("btnWatch", b => b.Anchor(Anchors.Bottom, new(0, 236), new(540, 100)).Button(Look.Primary, "Watch to the end"))
                 .Child("btnCloseEarly", b => b.Anchor(Anchors.Bottom, new(-138, 104), new(264, 92)).Button(Look.Secondary, "Close early"))
                 .Child("btnFail", b => b.Anchor(Anchors.Bottom, new(138, 104), new(264, 92)).Button(Look.Danger, "Fail"))));
-
-    private static void Filled(Image image)
-    {
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Horizontal;
-        image.FillAmount = 0f;
-    }
 
     /// <summary>A placeholder of a banner (a strip across the bottom) or of a medium rectangle (300 × 250 points, bottom centre).</summary>
     /// <remarks>Taps go through it: it only shows where the real ad would cover the game.</remarks>
@@ -54,7 +48,9 @@ internal static class SimulatedAdLayout
     {
         bool banner = kind == AdKind.Banner;
         var widget = screen.Add(name);
-        if (banner) widget.Anchor(Anchors.Bottom, new(0, 50), new(720, 100)).Image(PlaceholderInk);
+        if (banner)
+            widget.Anchor(Anchors.Bottom, new(0, 50), new(720, 100)).Image(PlaceholderInk)
+                .Child("Edge", e => e.Stretch(Anchors.TopLeft, Anchors.TopRight).Pivot(Anchors.Top).Size(new(0, 3)).Image(PlaceholderEdge).With<Image>(i => i.RaycastTarget = false));
         else widget.Anchor(Anchors.Bottom, new(0, 266), new(600, 500)).Image(Look.DarkPanel);
         widget.Child("Label", l => l.Stretch(Look.Step).Text(
             banner ? $"Banner ad · {network} · simulated" : $"Medium rectangle ad\n{network} · simulated",

@@ -26,7 +26,7 @@ public sealed class SimulatedAdScreen : Behaviour
     private GameObject? fullScreen;
     private Text? title, network, countdown, hint;
     private Text? watchLabel;
-    private Image? progress;
+    private RectTransform? progress;
     private Button? watch;
     private AdShow? showing;
     private float remaining;
@@ -77,7 +77,7 @@ public sealed class SimulatedAdScreen : Behaviour
         network = t.Find(SimulatedAdLayout.Network)!.GameObject.GetComponent<Text>();
         countdown = t.Find(SimulatedAdLayout.Countdown)!.GameObject.GetComponent<Text>();
         hint = t.Find(SimulatedAdLayout.Hint)!.GameObject.GetComponent<Text>();
-        progress = t.Find(SimulatedAdLayout.Progress)!.GameObject.GetComponent<Image>();
+        progress = (RectTransform)t.Find(SimulatedAdLayout.Progress)!;
         watch = t.Find(SimulatedAdLayout.WatchButton)!.GameObject.GetComponent<Button>();
         watchLabel = t.Find(SimulatedAdLayout.WatchButton + "/Label")!.GameObject.GetComponent<Text>();
         watch!.OnClick.AddListener(OnWatch);
@@ -168,7 +168,10 @@ public sealed class SimulatedAdScreen : Behaviour
         hint!.Content = seconds > 0
             ? (rewarded ? $"Reward in {seconds} s" : $"Ends in {seconds} s")
             : (rewarded ? "Reward earned" : "The ad has played");
-        progress!.FillAmount = show.Countdown <= 0f ? 1f : 1f - remaining / show.Countdown;
+        // The bar grows from the left (a stretched fill keeps its rounded ends, a cropped one would not).
+        float played = show.Countdown <= 0f ? 1f : 1f - remaining / show.Countdown;
+        progress!.AnchorMax = new Vector2(played, 1f);
+        progress.GameObject.SetActive(played > 0.05f);
         watch!.Interactable = !committed;
         watchLabel!.Content = committed ? $"Watching… {seconds}" : "Watch to the end";
     }
