@@ -75,7 +75,8 @@ public sealed class AdSettings
 
     private static string Where(Exception e) => e switch
     {
-        JsonException j => $"line {j.LineNumber}, byte {j.BytePositionInLine}",
+        JsonException { LineNumber: { } line } j => $"line {line + 1}, byte {j.BytePositionInLine + 1}",
+        JsonException j => j.Message,
         FormatException f when f.Message.StartsWith("simulatedAnswer", StringComparison.Ordinal) => f.Message,
         _ => "a value of the wrong type",
     };

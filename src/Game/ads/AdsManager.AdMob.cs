@@ -34,26 +34,8 @@ public sealed partial class AdsManager
 
     private void OnAdMobInterstitialLoaded(IAdMobAd? ad, string? error)
     {
-        if (this == null) return;
-        if (ad == null || error != null)
-        {
-            Log.Error("interstitial ad failed to load an ad with error : " + error);
-            StartCoroutine(RequestAdmobInterstial(AdMobFailedLoadSeconds));
-            return;
-        }
-        Log.Info("Interstitial ad loaded with response : " + ad.ResponseInfo);
-        ad.Closed += () =>
-        {
-            Log.Info("Interstitial Ad full screen content closed.");
-            StartCoroutine(RequestAdmobInterstial(AdMobRetrySeconds));
-        };
-        ad.FailedToShow += failure =>
-        {
-            Log.Error("Interstitial ad failed to open full screen content with error : " + failure);
-            StartCoroutine(RequestAdmobInterstial(AdMobRetrySeconds));
-        };
-        if (interstitial != null && interstitial != ad) interstitial.Destroy();
-        interstitial = ad;
+        if (this == null || !TakeAdMobAd(ad, error, "Interstitial", RequestAdmobInterstial, null)) return;
+        interstitial = Replace(interstitial, ad!);
     }
 
     private IEnumerator RequestRewardAdmob(float seconds)
@@ -71,27 +53,39 @@ public sealed partial class AdsManager
 
     private void OnAdMobRewardedLoaded(IAdMobAd? ad, string? error)
     {
-        if (this == null) return;
+        if (this == null || !TakeAdMobAd(ad, error, "Rewarded", RequestRewardAdmob, RunPendingClose)) return;
+        rewardBasedVideo = Replace(rewardBasedVideo, ad!);
+    }
+
+    // Both kinds log alike, ask again a minute after a failed load and 6 s after a close or a failed show.
+    private bool TakeAdMobAd(IAdMobAd? ad, string? error, string kind, Func<float, IEnumerator> request, Action? afterClose)
+    {
         if (ad == null || error != null)
         {
-            Log.Error("Rewarded ad failed to load an ad with error : " + error);
-            StartCoroutine(RequestRewardAdmob(AdMobFailedLoadSeconds));
-            return;
+            // The interstitial's line starts in lower case, as it always has.
+            Log.Error((kind == "Interstitial" ? "interstitial" : kind) + " ad failed to load an ad with error : " + error);
+            StartCoroutine(request(AdMobFailedLoadSeconds));
+            return false;
         }
-        Log.Info("Rewarded ad loaded with response : " + ad.ResponseInfo);
+        Log.Info(kind + " ad loaded with response : " + ad.ResponseInfo);
         ad.Closed += () =>
         {
-            Log.Info("Rewarded Ad full screen content closed.");
-            StartCoroutine(RequestRewardAdmob(AdMobRetrySeconds));
-            RunPendingClose();
+            Log.Info(kind + " Ad full screen content closed.");
+            StartCoroutine(request(AdMobRetrySeconds));
+            afterClose?.Invoke();
         };
         ad.FailedToShow += failure =>
         {
-            Log.Error("Rewarded ad failed to open full screen content with error : " + failure);
-            StartCoroutine(RequestRewardAdmob(AdMobRetrySeconds));
+            Log.Error(kind + " ad failed to open full screen content with error : " + failure);
+            StartCoroutine(request(AdMobRetrySeconds));
         };
-        if (rewardBasedVideo != null && rewardBasedVideo != ad) rewardBasedVideo.Destroy();
-        rewardBasedVideo = ad;
+        return true;
+    }
+
+    private static IAdMobAd Replace(IAdMobAd? held, IAdMobAd loaded)
+    {
+        if (held != null && held != loaded) held.Destroy();
+        return loaded;
     }
 
     // The load results only go to the log: nothing reads them.

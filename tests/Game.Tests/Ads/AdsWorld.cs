@@ -30,20 +30,20 @@ internal sealed class AdsWorld : IDisposable
     /// <summary>Seconds of game time since the host started.</summary>
     public static float Now => Time.TimeSinceStart;
 
-    public static AdsWorld Create(AdScript? max = null, AdScript? adMob = null, float frameDelta = 1f / 60f, Action? beforeStart = null, string? dataFolder = null)
+    public static AdsWorld Create(AdScript? max = null, AdScript? adMob = null, float frameDelta = 1f / 60f, Action<HeadlessHost>? beforeStart = null, string? dataFolder = null)
     {
         var world = new AdsWorld(GameTestHost.Create(frameDelta, dataFolder), max ?? new AdScript(), adMob ?? new AdScript());
-        beforeStart?.Invoke();
+        beforeStart?.Invoke(world.Host);
         new GameObject("Ads").AddComponent<AdsManager>();
         world.Host.Step();
         return world;
     }
 
     /// <summary>The whole game from its loading scene to the main page.</summary>
-    public static AdsWorld Launch(AdScript? max = null, AdScript? adMob = null, Action? beforeStart = null)
+    public static AdsWorld Launch(AdScript? max = null, AdScript? adMob = null, Action<HeadlessHost>? beforeStart = null)
     {
         var world = new AdsWorld(GameTestHost.Create(), max ?? new AdScript(), adMob ?? new AdScript());
-        beforeStart?.Invoke();
+        beforeStart?.Invoke(world.Host);
         Startup.Launch.ToMainPage(world.Host);
         return world;
     }

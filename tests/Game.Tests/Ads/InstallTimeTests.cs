@@ -18,7 +18,7 @@ public class InstallTimeTests
     public void A_first_launch_reads_no_ads_writes_the_install_time_as_ISO_8601_and_starts_the_second_attribution_service()
     {
         SimulatedAttribution? tenjin = null;
-        using var world = AdsWorld.Create(beforeStart: () =>
+        using var world = AdsWorld.Create(beforeStart: _ =>
         {
             Clock.Source = new Clock.Manual(Today);
             tenjin = UseTenjin();
@@ -38,7 +38,7 @@ public class InstallTimeTests
     {
         SimulatedAttribution? tenjin = null;
         LogCapture? log = null;
-        using var world = AdsWorld.Create(beforeStart: () =>
+        using var world = AdsWorld.Create(beforeStart: _ =>
         {
             log = Log.Capture();
             Clock.Source = new Clock.Manual(Today);
@@ -61,11 +61,11 @@ public class InstallTimeTests
         var folder = Path.Combine(Path.GetTempPath(), "mergegarage-ads-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using (var first = AdsWorld.Create(AdsWorld.Answering(AdAnswer.ClosedEarly), dataFolder: folder, beforeStart: () => Clock.Source = new Clock.Manual(Today)))
+            using (var first = AdsWorld.Create(AdsWorld.Answering(AdAnswer.ClosedEarly), dataFolder: folder, beforeStart: _ => Clock.Source = new Clock.Manual(Today)))
                 first.Ads.ShowInterstitialAd(null);
 
             SimulatedAttribution? tenjin = null;
-            using var second = AdsWorld.Create(dataFolder: folder, beforeStart: () =>
+            using var second = AdsWorld.Create(dataFolder: folder, beforeStart: _ =>
             {
                 Clock.Source = new Clock.Manual(Today.AddHours(2));
                 tenjin = UseTenjin();
