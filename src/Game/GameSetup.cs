@@ -30,6 +30,7 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
     }
 
     private static IReadOnlyList<string>? EffectNames()
