@@ -6,5 +6,7 @@ public static class ProgressionState
     public static void Reset()
     {
         TaskMgr.ResetStatic();
+        SignInMgr.ResetStatic();
+        UIWheelsurfMgr.ResetStatic();
     }
 }
