@@ -33,6 +33,8 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
+        StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
     }
 
     // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.

@@ -16,5 +16,6 @@ public static class GameState
         Garage.UIGameMain.Reset();
         Ads.AdsManager.Reset();
         Ads.AdsState.Reset();
+        Progression.ProgressionState.Reset();
     }
 }
