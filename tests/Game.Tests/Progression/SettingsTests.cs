@@ -69,5 +69,17 @@ public class SettingsTests
         Assert.Equal(accepted ? name : "---", settings.m_UserNameText!.Content);
         Assert.Equal(!accepted, rename.ErrorDescText!.GameObject.ActiveSelf);
         if (!accepted) Assert.Equal(error, rename.ErrorDescText.Content);
+        Assert.True(Tools.StorageTool.WaitForPendingSaves(TimeSpan.FromSeconds(5)));
+        Assert.Equal(accepted, File.Exists(Path.Combine(host.DataFolder, "PlayerData.data")));
+    }
+
+    [Fact]
+    public void Copy_puts_the_player_id_on_the_clipboard()
+    {
+        using var host = GameTestHost.Create();
+        var settings = OpenSettings(host);
+        Global.gPlayerData!.sPlayerID = "P-1234";
+        host.Click(settings.transform!.Find("Content/copyBtn")!.GetPath());
+        Assert.Equal("P-1234", Clipboard.GetText());
     }
 }

@@ -7,7 +7,7 @@ using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The rename page: a new name of 4 to 12 bytes, where a character outside ASCII (or a typed "?") counts 2.</summary>
+/// <summary>The rename page: a new name of 4 to 12 bytes, where a character outside ASCII (or a typed "?") counts 2; saved at once.</summary>
 public sealed class UIRename : UIPage
 {
     public const int MinBytes = 4, MaxBytes = 12;
@@ -99,7 +99,12 @@ public sealed class UIRename : UIPage
     {
         Log.Info("收到改名返回:" + name);
         ErrorDescText?.GameObject.SetActive(false);
-        if (Global.gPlayerData != null) Global.gPlayerData.sPlayerName = inputField?.Text ?? name;
+        var data = Global.gPlayerData;
+        if (data != null)
+        {
+            data.sPlayerName = inputField?.Text ?? name;
+            data.SaveData();
+        }
         EventManager.Trigger(EventKeys.RefreshPlayerNameText);
         PageMgr.ClosePage<UIRename>();
     }

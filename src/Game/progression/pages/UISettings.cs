@@ -159,5 +159,10 @@ public sealed class UISettings : UIPage
 
     public void OnRenameBtnClick() => PageMgr.ShowPage<UIRename>();
 
-    public void OnCopyBtnClick() => TipsMgr.GetInstance().ShowTips("TipsCopy");
+    /// <summary>Copies the player's ID, then says so.</summary>
+    public void OnCopyBtnClick()
+    {
+        CommonUtils.CopyToClipboard(Global.gPlayerData?.sPlayerID ?? "");
+        TipsMgr.GetInstance().ShowTips("TipsCopy");
+    }
 }
