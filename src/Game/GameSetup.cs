@@ -31,6 +31,8 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
+        StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
     }
 
     private static IReadOnlyList<string>? EffectNames()
