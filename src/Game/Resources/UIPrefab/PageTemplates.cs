@@ -10,7 +10,7 @@ public static class PageTemplates
         ["UIPrefab/MainNode"] = MainNodeTemplate.Build,
         [UI.UIPage.CurrencyPath] = CurrencyTemplate.Build,
         ["UIPrefab/UIApprais"] = () => PanelTemplate.Build("UIApprais", "Rate Us"),
-        ["UIPrefab/UIbroadside"] = () => PanelTemplate.Build("UIbroadside", "Menu"),
+        ["UIPrefab/UIbroadside"] = SideMenuTemplate.Build,
         ["UIPrefab/CountDown"] = () => PanelTemplate.Build("CountDown", "Ready"),
         ["UIPrefab/EndTwist"] = () => PanelTemplate.Build("EndTwist", "Victory"),
         ["UIPrefab/EndlessEndFight"] = () => PanelTemplate.Build("EndlessEndFight", "Race Over"),
