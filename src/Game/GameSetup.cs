@@ -22,6 +22,7 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        SettingsSprites.Register();
         LinkShell();
         LinkAds();
     }
