@@ -16,5 +16,7 @@ public static class GameState
         Garage.UIGameMain.Reset();
         Garage.GarageState.Reset();
         Ads.AdsManager.Reset();
+        Ads.AdsState.Reset();
+        Progression.ProgressionState.Reset();
     }
 }
