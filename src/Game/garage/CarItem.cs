@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Tweening;
 using Engine.UI;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
@@ -412,7 +413,7 @@ public sealed partial class CarItem
                 int before = data.m_iPlayerLv;
                 data.m_iPlayerLv = before + 1;
                 data.iPlayerExp -= need;
-                GarageSeams.SynPlayerLevelEvent(before);
+                AdsManager.instance?.SynPlayerLevelEvent(before);
                 EventManager.Trigger(EventKeys.RefreshPlayerLevelUp);
                 if (data.iGuideId >= GuideEnum.Complete)
                 {

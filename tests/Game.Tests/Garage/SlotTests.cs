@@ -117,14 +117,24 @@ public class SlotTests
         using var host = GameTestHost.Create();
         Open(host);
         var events = Record(EventKeys.RefreshPlayerLevelUp, EventKeys.RefreshCarList, EventKeys.RefreshPlayerExp);
-        var milestones = new List<int>();
-        GarageSeams.SynPlayerLevelEvent = milestones.Add;
         // Level 1 needs 20; car 30 gives 62.
         Slot(0).AddPlayerExp(30);
         Assert.Equal((2, 42), (State.m_iPlayerLv, State.iPlayerExp));
-        Assert.Equal([1], milestones);
         Assert.Equal(["RefreshPlayerLevelUp", "RefreshCarList", "RefreshPlayerExp"], events);
         Assert.True(PageMgr.Find<UILevelUp>()!.isActive());
+    }
+
+    [Fact]
+    public void A_level_up_reports_the_level_it_leaves_to_the_attribution_milestones()
+    {
+        using var host = GameTestHost.Create();
+        Open(host, playerLevel: 12);
+        using var log = Log.Capture();
+        State.iPlayerExp = 830;
+        Slot(0).AddPlayerExp(1);
+        host.StepSeconds(3.2f);
+        Assert.Equal(13, State.m_iPlayerLv);
+        Assert.Contains("SendEvent=B3No_USER_12", log.Entries.Select(e => e.Message));
     }
 
     [Fact]
