@@ -14,8 +14,12 @@ public static class MainNodeTemplate
     /// <summary>The board's width; four bays and five gaps fill it.</summary>
     public const float BoardWidth = 680f;
 
-    // The rows stand 100, -47 and -194 from the board's centre: its centre sits this far above the bottom.
-    private const float BoardCentre = 440f;
+    // The rows stand 100, -47 and -194 from the board's centre: its centre sits this far above the bottom,
+    // which leaves the bottom strip to a banner ad and the row of buttons above it.
+    private const float BoardCentre = 520f;
+
+    // Height of the strip a banner ad covers.
+    private const float BannerStrip = 100f;
 
     public static GameObject Build() =>
         Ui.Root("MainNode", p => p.Stretch()
@@ -28,9 +32,9 @@ public static class MainNodeTemplate
                     .Child("Icon", i => i.Anchor(Anchors.Left, new(32f, 0f), new(56f, 56f)).Image(Look.Diamond))
                     .Child("DiamondText", t => t.Stretch().Position(new(24f, 0f)).Text("0", TypeSize.Number, Palette.Label, FontStyle.Bold))))
             .Child("leftExpandNode", left => left.Stretch()
-                .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(0f, BoardCentre + 330f), new(300f, 120f)).Image(GarageLook.Stand)))
+                .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(0f, BoardCentre + 310f), new(300f, 120f)).Image(GarageLook.Stand)))
             .Child("bottomNode", b => b.Stretch()
-                .Child("btns", btns => btns.Stretch(Anchors.BottomLeft, Anchors.BottomRight).Size(new(0f, 170f)).Pivot(Anchors.Bottom)
+                .Child("btns", btns => btns.Stretch(Anchors.BottomLeft, Anchors.BottomRight).Size(new(0f, 170f)).Pivot(Anchors.Bottom).Position(new(0f, BannerStrip))
                     .Child("btnTrash", Trash))
                 .Child("itemsNode", items => items.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth, 460f))
                     .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(GarageLook.CarBody(1))), takesDrag: false).Active(false)))
@@ -52,8 +56,8 @@ public static class MainNodeTemplate
     private static void EarningLabelTemplate(Widget label)
     {
         label.At(Vector2.Zero, new(200f, 48f)).Active(false)
-            .Child("Coin", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Left, new(20f, 0f), new(40f, 40f)).Image(Look.Coin)))
-            .Child("Text", t => t.Anchor(Anchors.Left, new(124f, 0f), new(160f, 48f)).Text("+$0", TypeSize.Number, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft));
+            .Child("Coin", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Left, new(56f, 0f), new(40f, 40f)).Image(Look.Coin)))
+            .Child("Text", t => t.Anchor(Anchors.Left, new(160f, 0f), new(160f, 48f)).Text("+$0", TypeSize.Number, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft));
         label.GameObject.AddComponent<EarningLabel>();
     }
 }
