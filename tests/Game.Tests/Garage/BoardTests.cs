@@ -30,6 +30,16 @@ public class BoardTests
         Assert.Equal(bays, Board.curArrItem.Count);
     }
 
+    [Fact]
+    public void A_level_table_that_opens_more_than_twelve_bays_opens_twelve()
+    {
+        using var host = GameTestHost.Create();
+        EditTable(host, "UserLevelData", 30, "max_plane", "20");
+        Open(host, playerLevel: 30);
+        Assert.Equal(12, Board.CurGunItemCount);
+        Assert.Equal(12, Board.curArrItem.Count);
+    }
+
     // Rows by bay count, top down, as the board lays them out.
     [Theory]
     [InlineData(1, new[] { 1 })]

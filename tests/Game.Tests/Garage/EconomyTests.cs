@@ -157,6 +157,18 @@ public class EconomyTests
     }
 
     [Fact]
+    public void The_notification_text_of_time_away_is_the_board_s_offline_amount_formatted_and_none_for_an_empty_board()
+    {
+        using var host = GameTestHost.Create();
+        Open(host);
+        Assert.Null(PowerUpMgr.GetAllCarOfflineEarningsBySecond(7230));
+        // Car 10 earns 1536 a second: 120 minutes are 60 at full rate and 60 at half, 8,294,400 gold.
+        Park(10);
+        Assert.Equal("8.29m", PowerUpMgr.GetAllCarOfflineEarningsBySecond(7230));
+        Assert.Equal(1536m, PowerUpMgr.CarAllEarnings);
+    }
+
+    [Fact]
     public void Amounts_past_the_decimal_range_stop_at_its_maximum_and_a_saturated_price_is_not_affordable()
     {
         using var host = GameTestHost.Create();

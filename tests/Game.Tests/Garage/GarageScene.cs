@@ -58,16 +58,19 @@ internal static class GarageScene
     /// <summary>A closed gift box of a car level and kind.</summary>
     public static CacheCarData Box(int level, CarBoxType kind) => new() { carId = level, BoxType = kind };
 
-    /// <summary>Before the launch: the game reads a copy of its tables in which car <paramref name="level"/> has <paramref name="value"/> in <paramref name="column"/>.</summary>
-    public static void EditCar(HeadlessHost host, int level, string column, string value)
+    /// <summary>Before the launch: the game reads a copy of its tables in which data row <paramref name="row"/> (1 the first) of <paramref name="table"/> has <paramref name="value"/> in <paramref name="column"/>.</summary>
+    public static void EditTable(HeadlessHost host, string table, int row, string column, string value)
     {
-        var plant = Path.Combine(Launch.CopyOfContent(host), "Data", "plant.txt");
-        var lines = File.ReadAllLines(plant);
-        var cells = lines[level].Split('\t');
+        var path = Path.Combine(Resources.ContentRoot == Resources.DefaultContentRoot ? Launch.CopyOfContent(host) : Resources.ContentRoot, "Data", table + ".txt");
+        var lines = File.ReadAllLines(path);
+        var cells = lines[row].Split('\t');
         cells[Array.IndexOf(lines[0].Split('\t'), column)] = value;
-        lines[level] = string.Join('\t', cells);
-        File.WriteAllLines(plant, lines);
+        lines[row] = string.Join('\t', cells);
+        File.WriteAllLines(path, lines);
     }
+
+    /// <summary>The same for car <paramref name="level"/> of the car table, whose rows are the levels in order.</summary>
+    public static void EditCar(HeadlessHost host, int level, string column, string value) => EditTable(host, "plant", level, column, value);
 
     /// <summary>Records the raises of <paramref name="keys"/> in order: "Key" without an argument, "Key(3)" with an integer.</summary>
     public static List<string> Record(params string[] keys)
