@@ -21,6 +21,15 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         LinkShell();
+        LinkFrontDoors();
+    }
+
+    // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.
+    private static void LinkFrontDoors()
+    {
+        TipsMgr.OpenPage = static data => UI.PageMgr.ShowPage<UI.UITips>(data);
+        MoneyEffectMgr.OpenPage = static data => UI.PageMgr.ShowPage<UI.UIMoneyEffect>(data);
+        MoneyEffectMgr.ClosePage = static () => UI.PageMgr.ClosePage<UI.UIMoneyEffect>();
     }
 
     private static void LinkShell()

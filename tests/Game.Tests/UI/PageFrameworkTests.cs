@@ -187,7 +187,7 @@ public class PageFrameworkTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         using var log = Log.Capture();
-        foreach (var type in PageSettingsTests.PageClasses().Where(t => t != typeof(UILoading) && t != typeof(UIGameMain)))
+        foreach (var type in PageSettingsTests.PageClasses().Where(t => t != typeof(UILoading) && t != typeof(UIGameMain) && !OverlayTests.Overlays.Contains(t)))
         {
             var page = PageSettingsTests.NewPage(type);
             PageMgr.ShowPage(page.name, page);
