@@ -4,7 +4,7 @@ using MergeGarage.UI;
 
 namespace MergeGarage.Content;
 
-/// <summary>"UIPrefab/UIMask": a dimmed cover that takes every press, and a ring of fading dots that the page turns.</summary>
+/// <summary>"UIPrefab/UIMask": a dimmed cover that takes every press, a ring of fading dots that the page turns, and a breathing label.</summary>
 public static class MaskTemplate
 {
     private const int Dots = 8;
@@ -15,7 +15,9 @@ public static class MaskTemplate
             .Child("bg", bg => bg.Stretch().Image(PanelTemplate.Modal))
             .Child(UIMask.LoadImage, load => load.At(new(0f, 24f), new(120f, 120f)).Image(Color.Clear).With<Image>(i => i.RaycastTarget = false)
                 .Repeat(Dots, i => "dot" + i, Dot))
-            .Child("label", l => l.At(new(0f, -72f), new(Look.ColumnWidth, 48f)).Text("Please wait", TypeSize.Body, Palette.Label, FontStyle.Bold))).GameObject;
+            .Child("label", l => l.At(new(0f, -72f), new(Look.ColumnWidth, 48f)).Text("Please wait", TypeSize.Body, Palette.Label, FontStyle.Bold)
+                // The label breathes on real time: a mask may cover a paused game.
+                .With<TweenAlpha>(t => { t.from = 1f; t.to = 0.45f; t.duration = 0.8f; t.style = UITweener.Style.PingPong; t.method = UITweener.Method.EaseInOut; }))).GameObject;
 
     // Anticlockwise from the top, each dot fainter than the one before: turned clockwise, the faint dots trail.
     private static void Dot(Widget dot, int i)
