@@ -1,8 +1,10 @@
 using Engine.Hosting;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 
 namespace MergeGarage;
 
@@ -20,16 +22,18 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        SettingsSprites.Register();
         LinkShell();
+        LinkAds();
         LinkFrontDoors();
     }
 
     // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.
     private static void LinkFrontDoors()
     {
-        TipsMgr.OpenPage = static data => UI.PageMgr.ShowPage<UI.UITips>(data);
-        MoneyEffectMgr.OpenPage = static data => UI.PageMgr.ShowPage<UI.UIMoneyEffect>(data);
-        MoneyEffectMgr.ClosePage = static () => UI.PageMgr.ClosePage<UI.UIMoneyEffect>();
+        TipsMgr.OpenPage = static data => PageMgr.ShowPage<UITips>(data);
+        MoneyEffectMgr.OpenPage = static data => PageMgr.ShowPage<UIMoneyEffect>(data);
+        MoneyEffectMgr.ClosePage = static () => PageMgr.ClosePage<UIMoneyEffect>();
     }
 
     private static void LinkShell()
@@ -39,6 +43,21 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
+        StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+    }
+
+    // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.
+    private static void LinkAds()
+    {
+        StartupSeams.InitAppsflyer = ThirdPartAppsFlyer.initAppsflyerSDK;
+        StartupSeams.InitAnalytics = ThirdPartAppLogEventTool.Init;
+        StartupSeams.RegLocalNotification = DeviceLocalNotification.RegLocalNotification;
+        StartupSeams.InitRewardedAds = ThirdPartTTAds.Init;
+        StartupSeams.InitTenjin = ThirdPartTenjinDataSDK.initTenjinSDK;
+        PageAds.ShowInterstitialAd = AdsManager.ShowInterstitialFromPageClose;
+        PageAds.ShowBanner = AdsManager.ShowBannerFromPageClose;
+        DataSeams.ShowInterstitialAd = static onClose => ThirdPartMgr.GetInstance().ShowInterstitialAd(onClose);
     }
 
     private static IReadOnlyList<string>? EffectNames()

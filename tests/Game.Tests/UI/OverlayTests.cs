@@ -14,7 +14,7 @@ public class OverlayTests
     private const float Frame = 1f / 60f;
 
     /// <summary>The pages without a close button: each closes by its own rule.</summary>
-    internal static readonly Type[] Overlays = [typeof(UITips), typeof(UIScreenHint), typeof(UIPlayEffect), typeof(UIMask), typeof(UIMoneyEffect)];
+    private static readonly Type[] Overlays = [typeof(UITips), typeof(UIScreenHint), typeof(UIPlayEffect), typeof(UIMask), typeof(UIMoneyEffect)];
 
     /// <summary>A generator whose uniform float is chosen.</summary>
     private sealed class FixedValue(double value) : Random
