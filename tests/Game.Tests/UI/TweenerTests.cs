@@ -21,7 +21,7 @@ public class TweenerTests
         return tween;
     }
 
-    // The values of the Part's formulas at progress 0.25 and 0.5.
+    // Each ease worked out by hand at progress 0.25 and 0.5.
     [Theory]
     [InlineData(UITweener.Method.Linear, false, 0.25f, 0.5f)]
     [InlineData(UITweener.Method.EaseIn, false, 0.076120f, 0.292893f)]
