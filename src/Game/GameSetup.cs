@@ -36,6 +36,7 @@ public static class GameSetup
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+        Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
     }
 
     // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.
