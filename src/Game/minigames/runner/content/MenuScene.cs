@@ -7,7 +7,10 @@ namespace MergeGarage.Minigames.Runner.Content;
 public static class MenuScene
 {
     /// <summary>Where the camera sits from the player: behind and above, looking along the chain (+x and +z).</summary>
-    public static readonly Vector3 CameraOffset = new(-6.5f, 12f, -6.5f);
+    public static readonly Vector3 CameraOffset = new(-5f, 13f, -5f);
+
+    /// <summary>What the camera looks at: a little ahead of the player, so that the player stands low on the screen.</summary>
+    public static readonly Vector3 LookAhead = new(1.5f, 0f, 1.5f);
 
     private static readonly Color[] Skies =
     [
@@ -30,11 +33,13 @@ public static class MenuScene
 
         var camera = new GameObject("Main Camera") { Tag = Tags.MainCamera };
         var cam = camera.AddComponent<Camera>();
-        cam.FieldOfView = 50f;
+        cam.FieldOfView = 58f;
         camera.Transform.Position = CameraOffset;
-        camera.Transform.LookAt(Vector3.Zero);
+        camera.Transform.LookAt(LookAhead);
         var follow = camera.AddComponent<CameraController>();
         follow.playerController = player;
+        // Quicker than the default, so that a long straight run does not leave the portrait view.
+        follow.cameraFollowSpeed = 2.5f;
         follow.colors = [.. Skies];
 
         player.UIManager = MenuCanvas.Build(player);
