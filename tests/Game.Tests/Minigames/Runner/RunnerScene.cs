@@ -43,7 +43,10 @@ internal sealed class RunnerScene
     public string NextTag => Player.listPlane[Player.currentPlaneIndex + 1].Tag;
 
     /// <summary>A tap on the left (yellow) or right (red) half of the screen.</summary>
-    public void Tap(bool red) => Host.ClickAt(new Vector2(red ? Engine.Platform.Screen.Width - 40 : 40, 300));
+    /// <remarks>Taps high on the screen, where no button of the screen sits in any panel.</remarks>
+    public void Tap(bool red) => Host.ClickAt(new Vector2(red ? Engine.Platform.Screen.Width - 40 : 40, TapHeight));
+
+    public const float TapHeight = 860f;
 
     /// <summary>Taps the colour of the platform ahead (or its opposite) and waits until the jump has landed.</summary>
     public void Jump(bool right = true)
