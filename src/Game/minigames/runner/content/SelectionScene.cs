@@ -24,17 +24,19 @@ public static class SelectionScene
         var cam = camera.AddComponent<Camera>();
         cam.BackgroundColor = Palette.BackdropTop;
         cam.FieldOfView = 40f;
-        camera.Transform.Position = CenterPoint + new Vector3(0f, 2.6f, -9f);
-        camera.Transform.LookAt(CenterPoint + new Vector3(0f, 0.9f, 0f));
+        camera.Transform.Position = CenterPoint + new Vector3(0f, 2.4f, -15f);
+        camera.Transform.LookAt(CenterPoint + new Vector3(0f, 0.2f, 0f));
         var stage = new GameObject("Stage");
-        stage.AddComponent<MeshFilter>().SharedMesh = Primitives.Cylinder(2.2f, 0.3f, 40);
+        stage.AddComponent<MeshFilter>().SharedMesh = Primitives.Cylinder(1.5f, 0.3f, 40);
         stage.AddComponent<MeshRenderer>().SharedMaterial = new Material(Color.FromBytes(70, 96, 160), "Stage");
-        stage.Transform.Position = CenterPoint + new Vector3(0f, -0.15f, -1.2f);
+        stage.Transform.Position = CenterPoint + new Vector3(0f, -0.15f, -2f);
 
         var scroller = new GameObject("CharacterScroller").AddComponent<CharacterScroller>();
         scroller.centerPoint = CenterPoint;
         // The camera looks along +z, so stepping towards it is stepping along -z.
         scroller.moveForwardAmount = -2f;
+        // The figures face +z; turned round, they face the camera.
+        scroller.originalRotation = new Vector3(0f, 180f, 0f);
         BuildCanvas(scroller);
     }
 
@@ -43,7 +45,7 @@ public static class SelectionScene
         var canvas = Ui.Canvas(CanvasName)
             .Child("Title", t => t.Anchor(Anchors.Top, new(0, -150), new(680, 70)).Text("CHOOSE YOUR HOPPER", TypeSize.Title, Palette.Label, FontStyle.Bold))
             .Child("Coins", c => RunnerWidgets.Pill(c.Anchor(Anchors.Top, new(0, -60), new(260, 68)), Look.Coin, "totalGold", out scroller.totalGold))
-            .Child("Info", i => i.Anchor(Anchors.Bottom, new(0, 420), new(660, 150)).Image(Look.Panel)
+            .Child("Info", i => i.Anchor(Anchors.Bottom, new(0, 380), new(660, 150)).Image(Look.Panel)
                 .Child("characterName", n => n.Anchor(Anchors.Top, new(0, -46), new(600, 56)).Text("", TypeSize.Heading, Palette.Ink, FontStyle.Bold))
                 .Child("Price", p => p.Anchor(Anchors.Bottom, new(0, 38), new(300, 44))
                     .Child("Coin", c => c.Anchor(Anchors.Left, new(90, 0), new(40, 40)).Image(Look.Coin))
