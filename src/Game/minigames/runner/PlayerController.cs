@@ -126,12 +126,8 @@ public sealed class PlayerController : Behaviour, IAnimationEventHandler, ITrigg
     {
         if (parentPlayer == null) yield break;
         var from = Transform.Position;
-        for (float elapsed = 0f; elapsed < 0.5f;)
-        {
-            elapsed += Time.DeltaTime;
-            parentPlayer.Position = Vector3.Lerp(from, originalPos, MathF.Min(1f, elapsed / 0.5f));
-            yield return null;
-        }
+        var parent = parentPlayer;
+        yield return Over.Seconds(0.5f, parent, t => parent.Position = Vector3.Lerp(from, originalPos, t));
         yield return new WaitForSeconds(0.5f);
         standing = true;
         enableJump = true;
@@ -173,16 +169,11 @@ public sealed class PlayerController : Behaviour, IAnimationEventHandler, ITrigg
         }
         checkToStartDestroy = true;
         currentPlaneIndex++;
-        if (jumpCount == 0 && parentPlayer != null)
+        if (jumpCount == 0 && parentPlayer is { } turning)
         {
-            var from = parentPlayer.Rotation;
+            var from = turning.Rotation;
             var to = EulerMath.FromEuler(0f, 90f, 0f);
-            for (float elapsed = 0f; elapsed < 0.1f;)
-            {
-                elapsed += Time.DeltaTime;
-                parentPlayer.Rotation = Quaternion.Slerp(from, to, MathF.Min(1f, elapsed / 0.1f));
-                yield return null;
-            }
+            yield return Over.Seconds(0.1f, turning, t => turning.Rotation = Quaternion.Slerp(from, to, t));
         }
         jumpCount++;
         if (jumpCount == hideButtonsJumpCount) UIManager?.HideColoredButtons();
@@ -195,17 +186,10 @@ public sealed class PlayerController : Behaviour, IAnimationEventHandler, ITrigg
 
         if (anim != null && jumpAnimation != null) anim.Play(jumpAnimation.Name);
         PlaySound(SoundManager.Instance?.jump);
-        if (parentPlayer == null) yield break;
-        var start = parentPlayer.Position;
+        if (parentPlayer is not { } mover) yield break;
+        var start = mover.Position;
         var end = start + (isPlayerTurnRight ? Vector3.UnitX : Vector3.UnitZ) * planeDistance;
-        float length = JumpLength;
-        for (float elapsed = 0f; elapsed < length;)
-        {
-            elapsed += Time.DeltaTime;
-            parentPlayer.Position = Vector3.Lerp(start, end, MathF.Min(1f, elapsed / length));
-            yield return null;
-        }
-        parentPlayer.Position = end;
+        yield return Over.Seconds(JumpLength, mover, t => mover.Position = Vector3.Lerp(start, end, t));
     }
 
     /// <summary>
@@ -256,14 +240,7 @@ public sealed class PlayerController : Behaviour, IAnimationEventHandler, ITrigg
     {
         var from = target.Position;
         var to = from + Vector3.UnitY * yPosition;
-        for (float elapsed = 0f; elapsed < movePlaneAndCoinTime;)
-        {
-            elapsed += Time.DeltaTime;
-            if (target == null) yield break;
-            target.Position = Vector3.Lerp(from, to, MathF.Min(1f, elapsed / movePlaneAndCoinTime));
-            yield return null;
-        }
-        if (target != null) target.Position = to;
+        return Over.Seconds(movePlaneAndCoinTime, target, t => target.Position = Vector3.Lerp(from, to, t));
     }
 
     public void OnAnimationEvent(string name)

@@ -217,14 +217,7 @@ public sealed class CharacterScroller : Behaviour
     {
         var from = character.EulerAngles;
         float duration = MathF.Abs(originalRotation.Y - from.Y) / resetRotateSpeed;
-        for (float elapsed = 0f; elapsed < duration;)
-        {
-            elapsed += Time.DeltaTime;
-            if (character == null) yield break;
-            character.EulerAngles = Vector3.Lerp(from, originalRotation, MathF.Min(1f, elapsed / duration));
-            yield return null;
-        }
-        if (character != null) character.EulerAngles = originalRotation;
+        return Over.Seconds(duration, character, t => character.EulerAngles = Vector3.Lerp(from, originalRotation, t));
     }
 
     /// <summary>Unlocks the centre character for its price, when the balance covers it.</summary>
