@@ -13,7 +13,7 @@ public class RunnerContentTests
     [
         CoinManager.COINS, ScoreManager.HIGHSCORE, SoundManager.MUSIC_PREF_KEY, SoundManager.SOUND_PREF_KEY, SoundManager.MUTE_PREF_KEY,
         DailyRewardController.NextRewardTimePPK, CharacterManager.CURRENT_CHARACTER_KEY, CharacterScroller.CharGameKey,
-        "signInDateTime", "sum_count_", "inst_time",
+        MergeGarage.Ads.AdsManager.SumCountKey, MergeGarage.Ads.AdsManager.InstallTimeKey, "signInDateTime",
     ];
 
     [Fact]
