@@ -6,7 +6,7 @@ namespace MergeGarage.Minigames.Runner;
 internal static class Over
 {
     /// <summary>
-    /// Calls <paramref name="step"/> each frame with the part of <paramref name="seconds"/> gone by (at most 1), the last
+    /// Calls <paramref name="step"/> each frame with the share of <paramref name="seconds"/> gone by (at most 1), the last
     /// call with exactly 1; stops early when <paramref name="target"/> has been destroyed.
     /// </summary>
     public static IEnumerator Seconds(float seconds, EngineObject target, Action<float> step)
