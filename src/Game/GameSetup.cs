@@ -23,6 +23,7 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
         LinkShell();
         LinkAds();
         LinkFrontDoors();
@@ -45,6 +46,7 @@ public static class GameSetup
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+        Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
     }
 
     // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.
