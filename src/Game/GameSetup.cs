@@ -20,6 +20,7 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        Minigames.ArcadeKit.ArcadeGames.Register();
         LinkShell();
     }
 
