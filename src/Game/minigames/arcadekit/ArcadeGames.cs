@@ -12,7 +12,7 @@ public static class ArcadeGames
         Behaviours.BehavioursScene.Register();
     }
 
-    /// <summary>Puts the games' statics back; part of the game's one reset.</summary>
+    /// <summary>Puts the games' statics back; the game's one reset runs it.</summary>
     public static void Reset()
     {
         VELK_VALUE_GAME_SCRIPTS.ShooterState.Reset();

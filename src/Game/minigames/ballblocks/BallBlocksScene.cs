@@ -17,9 +17,9 @@ public static class BallBlocksScene
 
     public static void Register() => SceneManager.Register(SceneName, _ => Build());
 
-    private sealed record QuestSpec(int Id, Level.Type Type, int Target, int Unlock, string Text, string RewardText, Action<Level> Reward);
+    private sealed record QuestPlan(int Id, Level.Type Type, int Target, int Unlock, string Text, string RewardText, Action<Level> Reward);
 
-    private static readonly QuestSpec[] Quests =
+    private static readonly QuestPlan[] Quests =
     [
         new(1, Level.Type.destroyBlock, 25, 0, "Break 25 blocks", "+300", q => q.CollectGameMoney(300)),
         new(2, Level.Type.completeLevel, 1, 0, "Reach the next level", "Boost", q => q.ActivateBooster()),
@@ -43,14 +43,14 @@ public static class BallBlocksScene
         managers.AddComponent<GenerateRandomSprite>();
 
         var questRoot = new GameObject("Quests");
-        foreach (var spec in Quests)
+        foreach (var plan in Quests)
         {
-            var quest = new GameObject("Quest" + spec.Id.ToString(CultureInfo.InvariantCulture)).AddComponent<Level>();
+            var quest = new GameObject("Quest" + plan.Id.ToString(CultureInfo.InvariantCulture)).AddComponent<Level>();
             quest.Transform.SetParent(questRoot.Transform, false);
-            quest.id = spec.Id;
-            quest.type = spec.Type;
-            quest.allProgression = spec.Target;
-            quest.levelToUnlock = spec.Unlock;
+            quest.id = plan.Id;
+            quest.type = plan.Type;
+            quest.allProgression = plan.Target;
+            quest.levelToUnlock = plan.Unlock;
             stats.levels.Add(quest);
         }
 
@@ -60,14 +60,15 @@ public static class BallBlocksScene
         var canvas = Ui.Canvas(CanvasName);
         canvas.Child("bg", b => b.Stretch().Image(Look.Backdrop).With<Image>(i => i.RaycastTarget = false));
         var hud = canvas.GameObject.AddComponent<ShooterHud>();
-        TopBar(canvas, hud, game);
+        QuestBoard? board = null;
+        TopBar(canvas, hud, game, () => board?.Open());
         Field(canvas);
         Upgrades(canvas, hud);
         Toast(canvas);
-        QuestBoard(canvas, stats.levels);
+        board = QuestBoard(canvas, stats.levels);
     }
 
-    private static void TopBar(Widget canvas, ShooterHud hud, GameManager game)
+    private static void TopBar(Widget canvas, ShooterHud hud, GameManager game, Action openQuests)
     {
         canvas.Child("Money", m => m.Anchor(Anchors.Top, new(-150, -56), new(300, 64)).Image(Look.Pill)
                 .Child("Coin", c => c.Anchor(Anchors.Left, new(32, 0), new(52, 52)).Image(Look.Coin))
@@ -85,7 +86,7 @@ public static class BallBlocksScene
                     .Child("Fill", f => f.Stretch(3).Image(Look.Fill).With<Image>(i => { i.Type = ImageType.Filled; i.FillMethod = FillMethod.Horizontal; i.FillAmount = 0f; }))))
             .Child("btnQuests", b => b.Anchor(Anchors.Top, new(270, -146), new(120, 64)).Button(Look.Primary)
                 .Child("Label", l => l.Stretch().Text("Quests", TypeSize.Small, Palette.Label, FontStyle.Bold))
-                .OnClick(() => GameObject.Find(CanvasName + "/QuestBoard")?.SetActive(true)))
+                .OnClick(openQuests))
             .Child("Boost", b => b.Anchor(Anchors.Top, new(0, -204), new(400, 32)).Text("", TypeSize.Small, Palette.Gold, FontStyle.Bold));
         var root = canvas.Rect;
         hud.moneyText = Find<Text>(root, "Money/Amount");
@@ -155,7 +156,7 @@ public static class BallBlocksScene
         panel.GameObject.SetActive(false);
     }
 
-    private static void QuestBoard(Widget canvas, List<Level> quests)
+    private static QuestBoard QuestBoard(Widget canvas, List<Level> quests)
     {
         var board = canvas.Add("QuestBoard").Stretch().Image(Palette.ModalBackdrop);
         var logic = board.GameObject.AddComponent<QuestBoard>();
@@ -166,15 +167,15 @@ public static class BallBlocksScene
         var list = Ui.Of((RectTransform)board.Rect.Find("Panel/List")!);
         for (int i = 0; i < Quests.Length; i++)
         {
-            var spec = Quests[i];
-            var row = new QuestRow { Quest = quests[i], Reward = spec.Reward };
-            list.Child("Quest" + spec.Id.ToString(CultureInfo.InvariantCulture), r => r.Stretch(Anchors.TopLeft, Anchors.TopRight).Size(new(0, 116)).Image(Look.Row)
-                .Child("Text", t => t.Anchor(Anchors.Left, new(190, 20), new(340, 36)).Text(spec.Text, TypeSize.Body, Palette.Ink, FontStyle.Bold, TextAnchor.MiddleLeft))
+            var plan = Quests[i];
+            var row = new QuestRow { Quest = quests[i], Reward = plan.Reward };
+            list.Child("Quest" + plan.Id.ToString(CultureInfo.InvariantCulture), r => r.Stretch(Anchors.TopLeft, Anchors.TopRight).Size(new(0, 116)).Image(Look.Row)
+                .Child("Text", t => t.Anchor(Anchors.Left, new(190, 20), new(340, 36)).Text(plan.Text, TypeSize.Body, Palette.Ink, FontStyle.Bold, TextAnchor.MiddleLeft))
                 .Child("Progress", t => t.Anchor(Anchors.Left, new(190, -20), new(340, 32)).Text("", TypeSize.Small, Palette.InkSoft, alignment: TextAnchor.MiddleLeft))
                 .Child("btnCollect", c => c.Anchor(Anchors.Right, new(-100, 0), new(176, 84)).Button(Look.Primary, onClick: row.OnCollect)
                     .Child("Label", l => l.Anchor(Anchors.Top, new(0, -26), new(170, 34)).Text("Collect", TypeSize.Small, Palette.Label, FontStyle.Bold))
-                    .Child("Reward", l => l.Anchor(Anchors.Bottom, new(0, 24), new(170, 32)).Text(spec.RewardText, TypeSize.Small, Palette.Price, FontStyle.Bold))));
-            var rect = list.Rect.Find("Quest" + spec.Id.ToString(CultureInfo.InvariantCulture))!;
+                    .Child("Reward", l => l.Anchor(Anchors.Bottom, new(0, 24), new(170, 32)).Text(plan.RewardText, TypeSize.Small, Palette.Price, FontStyle.Bold))));
+            var rect = list.Rect.Find("Quest" + plan.Id.ToString(CultureInfo.InvariantCulture))!;
             row.ProgressText = Find<Text>(rect, "Progress");
             row.Collect = Find<Button>(rect, "btnCollect");
             row.CollectFace = Find<Image>(rect, "btnCollect");
@@ -183,6 +184,7 @@ public static class BallBlocksScene
         }
         list.Column(spacing: 12f);
         board.GameObject.SetActive(false);
+        return logic;
     }
 
     private static T Find<T>(Transform root, string path) where T : class =>

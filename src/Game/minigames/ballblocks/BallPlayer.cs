@@ -15,7 +15,7 @@ public sealed class BallPlayer : Behaviour
     public bool isBlockTapped;
     public float ballReturnTimer;
 
-    /// <summary>Lowest upward part of an aim, so that no ball runs along the bottom wall.</summary>
+    /// <summary>Smallest upward share of an aim, so that no ball runs along the bottom wall.</summary>
     private const float MinAimUp = 0.2f;
 
     internal readonly List<GameBall> balls = new();

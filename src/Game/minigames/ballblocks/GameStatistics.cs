@@ -48,13 +48,13 @@ public sealed class GameStatistics : Behaviour
 
     protected override void Start()
     {
-        // A level can not be negative, and a capped one never passes the level its last purchase reaches.
-        maxBallNumLevel = ReadLevel(MAXBALLNUM, MaxBallNumCap + 1);
-        damageLevel = ReadLevel(BALLDAMAGE, int.MaxValue);
-        tapDamageLevel = ReadLevel(TAPDAMAGE, int.MaxValue);
-        ballSpeedLevel = ReadLevel(BALLSPEED, BallSpeedCap + 1);
-        offlineLevel = ReadLevel(OFFLINE, OfflineCap + 1);
-        fireRateLevel = ReadLevel(FIRERATE, FireRateCap + 1);
+        // A level can not be negative: a negative price would pay the buyer.
+        maxBallNumLevel = ReadLevel(MAXBALLNUM);
+        damageLevel = ReadLevel(BALLDAMAGE);
+        tapDamageLevel = ReadLevel(TAPDAMAGE);
+        ballSpeedLevel = ReadLevel(BALLSPEED);
+        offlineLevel = ReadLevel(OFFLINE);
+        fireRateLevel = ReadLevel(FIRERATE);
         money = ReadMoney();
         AddMoney(0m);
         RecomputeAll();
@@ -63,7 +63,7 @@ public sealed class GameStatistics : Behaviour
         StartCoroutine(QuestSave());
     }
 
-    private static int ReadLevel(string key, int max) => Math.Clamp(Prefs.GetInt(key, 0), 0, max);
+    private static int ReadLevel(string key) => Math.Max(0, Prefs.GetInt(key, 0));
 
     /// <summary>The saved balance; a text that is not a plain non-negative decimal number (or does not fit one) reads 0.</summary>
     internal static decimal ReadMoney()
@@ -114,37 +114,43 @@ public sealed class GameStatistics : Behaviour
     public void UpgradeMaxBallNum()
     {
         if (!Pay(priceBallNum, maxBallNumLevel <= MaxBallNumCap)) return;
-        Store(MAXBALLNUM, ++maxBallNumLevel);
+        Prefs.SetInt(MAXBALLNUM, ++maxBallNumLevel);
+        RecomputeBallNum();
     }
 
     public void UpgradeBallDamage()
     {
         if (!Pay(priceBallDamage, damageLevel < int.MaxValue)) return;
-        Store(BALLDAMAGE, ++damageLevel);
+        Prefs.SetInt(BALLDAMAGE, ++damageLevel);
+        RecomputeBallDamage();
     }
 
     public void UpgradeTapDamage()
     {
         if (!Pay(priceTapDamage, tapDamageLevel < int.MaxValue)) return;
-        Store(TAPDAMAGE, ++tapDamageLevel);
+        Prefs.SetInt(TAPDAMAGE, ++tapDamageLevel);
+        priceTapDamage = TapDamagePrice(basePriceTapDamage, tapDamageLevel);
     }
 
     public void UpgradeBallSpeed()
     {
         if (!Pay(priceBallSpeed, ballSpeedLevel <= BallSpeedCap)) return;
-        Store(BALLSPEED, ++ballSpeedLevel);
+        Prefs.SetInt(BALLSPEED, ++ballSpeedLevel);
+        priceBallSpeed = PowerPrice(basePriceBallSpeed, ballSpeedLevel, 4);
     }
 
     public void UpgradeOfflineIncome()
     {
         if (!Pay(priceOfflineEarning, offlineLevel <= OfflineCap)) return;
-        Store(OFFLINE, ++offlineLevel);
+        Prefs.SetInt(OFFLINE, ++offlineLevel);
+        priceOfflineEarning = PowerPrice(basePriceOfflinePercent, offlineLevel, 6);
     }
 
     public void UpgradeFireRate()
     {
         if (!Pay(priceFireRate, fireRateLevel <= FireRateCap)) return;
-        Store(FIRERATE, ++fireRateLevel);
+        Prefs.SetInt(FIRERATE, ++fireRateLevel);
+        priceFireRate = PowerPrice(basePriceFireRate, fireRateLevel, 4);
     }
 
     /// <summary>The fire-rate reward: level 20 and its rate at once, for free; the price stays.</summary>
@@ -159,7 +165,8 @@ public sealed class GameStatistics : Behaviour
     public void TapDamageBoost()
     {
         tapDamageLevel = 20;
-        Store(TAPDAMAGE, tapDamageLevel);
+        Prefs.SetInt(TAPDAMAGE, tapDamageLevel);
+        priceTapDamage = TapDamagePrice(basePriceTapDamage, tapDamageLevel);
     }
 
     /// <summary>The block speed slider: 0.2 to 0.6 world units a second.</summary>
@@ -174,22 +181,26 @@ public sealed class GameStatistics : Behaviour
         return true;
     }
 
-    private void Store(string key, int level)
-    {
-        Prefs.SetInt(key, level);
-        RecomputeAll();
-    }
-
     /// <summary>The six prices and the two computed values from the levels.</summary>
     public void RecomputeAll()
     {
-        priceBallNum = BallNumPrice(basePriceMaxBallNum, maxBallNumLevel);
-        priceBallDamage = BallDamagePrice(basePriceBallDamage, damageLevel);
+        RecomputeBallNum();
+        RecomputeBallDamage();
         priceTapDamage = TapDamagePrice(basePriceTapDamage, tapDamageLevel);
         priceBallSpeed = PowerPrice(basePriceBallSpeed, ballSpeedLevel, 4);
         priceOfflineEarning = PowerPrice(basePriceOfflinePercent, offlineLevel, 6);
         priceFireRate = PowerPrice(basePriceFireRate, fireRateLevel, 4);
+    }
+
+    private void RecomputeBallNum()
+    {
+        priceBallNum = BallNumPrice(basePriceMaxBallNum, maxBallNumLevel);
         maxBallNum = (int)Math.Min(maxBallNumLevel + 10L, int.MaxValue);
+    }
+
+    private void RecomputeBallDamage()
+    {
+        priceBallDamage = BallDamagePrice(basePriceBallDamage, damageLevel);
         ballDamage = BallDamageAt(damageLevel);
     }
 
@@ -218,12 +229,12 @@ public sealed class GameStatistics : Behaviour
     }
 
     /// <summary>
-    /// Short money text: up to three digits of the whole part with a point where the group needs one, and the suffix
+    /// Short money text: up to three digits of the whole number with a point where the group needs one, and the suffix
     /// of its thousands group (K, M, B, T, Qa, Qi, S; none past S).
     /// </summary>
     public static string GetSuffix(decimal num)
     {
-        // The whole part only: the text of a decimal with a scale ("1234.50") would count its fraction digits.
+        // The whole number only: the text of a decimal with a scale ("1234.50") would count its fraction digits.
         var t = decimal.Truncate(num).ToString(CultureInfo.InvariantCulture);
         if (num < 1000m) return t;
         string suffix = ((t.Length - 1) / 3) switch
