@@ -166,7 +166,11 @@ public static class RaylibHost
         {
             appliedLock = Cursor.LockState;
             if (appliedLock == CursorLockMode.Locked) RL.DisableCursor();
-            else RL.EnableCursor();
+            else
+            {
+                RL.EnableCursor();
+                appliedVisible = true; // enabling shows it again
+            }
         }
         if (Cursor.Visible == appliedVisible || appliedLock == CursorLockMode.Locked) return;
         appliedVisible = Cursor.Visible;

@@ -110,8 +110,10 @@ public class ShooterSaveTests
     public void Enough_destroyed_blocks_raise_the_level_and_the_new_level_is_kept()
     {
         using var host = GameTestHost.Create();
-        Shooter.Open(host, ("DESTROYEDBLOCKS", 99));
+        var stats = Shooter.Open(host, ("DESTROYEDBLOCKS", 99));
         var bar = GameLevelBar.instance!;
+        var quest = stats.levels.Single(q => q.levelToUnlock == 1);
+        Assert.False(quest.isUnlocked);
 
         bar.CountDestroyedBlock();
         host.Step();
@@ -119,6 +121,8 @@ public class ShooterSaveTests
         Assert.Equal((1, 0, 110), (bar.level, bar.destroyedBlocks, bar.allBlocksToUpgrade));
         Assert.Equal((1, 0), (Prefs.GetInt("CURRENT_LEVEL"), Prefs.GetInt("DESTROYEDBLOCKS")));
         Assert.Equal("Level 2", host.TextAt(BallBlocksScene.CanvasName + "/LevelBar/Level"));
+        Assert.True(quest.isUnlocked);
+        Assert.Equal(1, stats.levels.Single(q => q.type == Level.Type.completeLevel).progression);
     }
 
     [Fact]

@@ -115,12 +115,12 @@ public static class BallBlocksScene
     {
         UpgradeButton[] buttons =
         [
-            new() { Name = "btnBalls", Title = "Balls", Value = s => s.maxBallNum.ToString(CultureInfo.InvariantCulture), Price = s => s.priceBallNum, Maxed = s => s.maxBallNumLevel > GameStatistics.MaxBallNumCap, Buy = s => s.UpgradeMaxBallNum() },
-            new() { Name = "btnDamage", Title = "Damage", Value = s => GameStatistics.GetSuffix(s.ballDamage), Price = s => s.priceBallDamage, Maxed = _ => false, Buy = s => s.UpgradeBallDamage() },
-            new() { Name = "btnTap", Title = "Tap", Value = s => LevelText(s.tapDamageLevel), Price = s => s.priceTapDamage, Maxed = _ => false, Buy = s => s.UpgradeTapDamage() },
-            new() { Name = "btnSpeed", Title = "Speed", Value = s => LevelText(s.ballSpeedLevel), Price = s => s.priceBallSpeed, Maxed = s => s.ballSpeedLevel > GameStatistics.BallSpeedCap, Buy = s => s.UpgradeBallSpeed() },
-            new() { Name = "btnOffline", Title = "Offline", Value = s => LevelText(s.offlineLevel), Price = s => s.priceOfflineEarning, Maxed = s => s.offlineLevel > GameStatistics.OfflineCap, Buy = s => s.UpgradeOfflineIncome() },
-            new() { Name = "btnFireRate", Title = "Fire rate", Value = s => LevelText(s.fireRateLevel), Price = s => s.priceFireRate, Maxed = s => s.fireRateLevel > GameStatistics.FireRateCap, Buy = s => s.UpgradeFireRate() },
+            new() { Name = "btnBalls", Title = "Balls", Level = s => s.maxBallNumLevel, Value = s => s.maxBallNum.ToString(CultureInfo.InvariantCulture), Price = s => s.priceBallNum, Maxed = s => s.maxBallNumLevel > GameStatistics.MaxBallNumCap, Buy = s => s.UpgradeMaxBallNum() },
+            new() { Name = "btnDamage", Title = "Damage", Level = s => s.damageLevel, Value = s => GameStatistics.GetSuffix(s.ballDamage), Price = s => s.priceBallDamage, Maxed = _ => false, Buy = s => s.UpgradeBallDamage() },
+            new() { Name = "btnTap", Title = "Tap", Level = s => s.tapDamageLevel, Value = s => LevelText(s.tapDamageLevel), Price = s => s.priceTapDamage, Maxed = _ => false, Buy = s => s.UpgradeTapDamage() },
+            new() { Name = "btnSpeed", Title = "Speed", Level = s => s.ballSpeedLevel, Value = s => LevelText(s.ballSpeedLevel), Price = s => s.priceBallSpeed, Maxed = s => s.ballSpeedLevel > GameStatistics.BallSpeedCap, Buy = s => s.UpgradeBallSpeed() },
+            new() { Name = "btnOffline", Title = "Offline", Level = s => s.offlineLevel, Value = s => LevelText(s.offlineLevel), Price = s => s.priceOfflineEarning, Maxed = s => s.offlineLevel > GameStatistics.OfflineCap, Buy = s => s.UpgradeOfflineIncome() },
+            new() { Name = "btnFireRate", Title = "Fire rate", Level = s => s.fireRateLevel, Value = s => LevelText(s.fireRateLevel), Price = s => s.priceFireRate, Maxed = s => s.fireRateLevel > GameStatistics.FireRateCap, Buy = s => s.UpgradeFireRate() },
         ];
         var panel = canvas.Add("Upgrades").Anchor(Anchors.Bottom, new(0, 160), new(ColumnWidth, 290));
         foreach (var b in buttons)

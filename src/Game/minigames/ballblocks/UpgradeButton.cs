@@ -9,6 +9,8 @@ internal sealed class UpgradeButton
     public required string Name { get; init; }
     public required string Title { get; init; }
 
+    public required Func<GameStatistics, int> Level { get; init; }
+
     /// <summary>The text under the title: the level or the value the upgrade gives.</summary>
     public required Func<GameStatistics, string> Value { get; init; }
 
@@ -25,18 +27,23 @@ internal sealed class UpgradeButton
     public Text? PriceText { get; set; }
     public Text? TitleText { get; set; }
 
-    private string? shownValue, shownPrice;
+    private int? shownLevel;
+    private decimal shownPrice;
     private bool? shownAffordable;
 
-    /// <summary>Brings the button up to date; texts are written only when they change.</summary>
+    /// <summary>Brings the button up to date; texts are made only when the level or the price changed.</summary>
     public void Refresh(GameStatistics stats)
     {
-        var value = Value(stats);
-        if (value != shownValue && ValueText != null) ValueText.Content = shownValue = value;
         bool maxed = Maxed(stats);
-        var price = maxed ? "MAX" : GameStatistics.GetSuffix(Price(stats));
-        if (price != shownPrice && PriceText != null) PriceText.Content = shownPrice = price;
-        bool affordable = !maxed && stats.money >= Price(stats);
+        var price = Price(stats);
+        if (Level(stats) != shownLevel || price != shownPrice)
+        {
+            shownLevel = Level(stats);
+            shownPrice = price;
+            if (ValueText != null) ValueText.Content = Value(stats);
+            if (PriceText != null) PriceText.Content = maxed ? "MAX" : GameStatistics.GetSuffix(price);
+        }
+        bool affordable = !maxed && stats.money >= price;
         if (affordable == shownAffordable) return;
         shownAffordable = affordable;
         if (Button != null) Button.Interactable = affordable;
