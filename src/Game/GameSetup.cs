@@ -23,6 +23,7 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
         LinkShell();
         LinkAds();

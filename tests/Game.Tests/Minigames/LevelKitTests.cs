@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using MergeGarage.Minigames.LevelKit;
+using Pavro;
 
 namespace Game.Tests.Minigames;
 
@@ -7,6 +8,8 @@ namespace Game.Tests.Minigames;
 public class LevelKitTests
 {
     private const string Canvas = LevelKitScenes.CanvasName + "/";
+
+    private static int Coins => CoinManager.Instance!.Coins;
 
     private static void Open(HeadlessHost host, string scene)
     {
@@ -57,7 +60,7 @@ public class LevelKitTests
         RandomSource.Use(new ScriptedRandom(77));
         Open(host, LevelKitScenes.CompleteScene);
 
-        Assert.Equal(177, LevelCoins.Coins);
+        Assert.Equal(177, Coins);
         Assert.Equal("LEVEL : 1", host.TextAt(Canvas + "Panel/NextLevelText"));
         host.StepSeconds(1f);
         var midway = int.Parse(host.TextAt(Canvas + "Panel/Reward/Money"));
@@ -67,7 +70,25 @@ public class LevelKitTests
         host.StepSeconds(1.1f);
         Assert.Equal("77", host.TextAt(Canvas + "Panel/Reward/Money"));
         Assert.Equal("177", host.TextAt(Canvas + "Panel/TotalCoin"));
-        Assert.Equal(177, LevelCoins.Coins);
+        Assert.Equal(177, Coins);
+        Assert.Equal(177, Prefs.GetInt(CoinManager.COINS));
+    }
+
+    [Fact]
+    public void A_second_complete_screen_pays_into_the_balance_kept_from_the_first()
+    {
+        using var host = GameTestHost.Create();
+        Prefs.SetInt(CoinManager.COINS, 40);
+        RandomSource.Use(new ScriptedRandom(60, 70));
+        Open(host, LevelKitScenes.CompleteScene);
+        var kept = CoinManager.Instance;
+
+        host.LoadScene(LevelKitScenes.CompleteScene);
+        host.Step(2);
+
+        Assert.Same(kept, CoinManager.Instance);
+        Assert.Equal(170, Coins);
+        Assert.Equal("100", host.TextAt(Canvas + "Panel/TotalCoin"));
     }
 
     [Fact]
@@ -80,7 +101,7 @@ public class LevelKitTests
         Open(host, LevelKitScenes.CompleteScene);
 
         Assert.Equal([(50, 150)], random.IntRanges);
-        Assert.InRange(LevelCoins.Coins - LevelCoins.InitialCoins, 50, 149);
+        Assert.InRange(Coins - 100, 50, 149);
     }
 
     [Fact]

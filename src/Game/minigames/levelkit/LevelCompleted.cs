@@ -1,11 +1,12 @@
 using System.Globalization;
 using Engine.UI;
+using Pavro;
 
 namespace MergeGarage.Minigames.LevelKit;
 
 /// <summary>
-/// The level-complete screen: a random reward of 50 to 149 coins paid at once and counted up on screen in about 2 s,
-/// the balance shown before and after, and the button that goes on to the next level scene.
+/// The level-complete screen: a random reward of 50 to 149 coins paid into the kit's coin balance at once and counted
+/// up on screen in about 2 s, the balance shown before and after, and the button that goes on to the next level scene.
 /// </summary>
 public sealed class LevelCompleted : Behaviour
 {
@@ -31,9 +32,10 @@ public sealed class LevelCompleted : Behaviour
         RandomCoin = RandomSource.Range(50, 150);
         LevelText = GameObject.Find("NextLevelText")?.GetComponent<Text>();
         LevelMoney = GameObject.Find("Money")?.GetComponent<Text>();
-        if (TotalCoin != null) TotalCoin.Content = LevelCoins.Coins.ToString(CultureInfo.InvariantCulture);
+        ShowTotal();
         if (LevelText != null) LevelText.Content = "LEVEL : " + LevelProgress.Saved.ToString(CultureInfo.InvariantCulture);
-        LevelCoins.Add(RandomCoin);
+        if (CoinManager.Instance is { } coins) coins.AddCoins(RandomCoin);
+        else Log.Warning("LevelCompleted: there is no coin manager; the reward is not paid.");
     }
 
     protected override void Update()
@@ -46,7 +48,12 @@ public sealed class LevelCompleted : Behaviour
             if (LevelMoney != null) LevelMoney.Content = scoreEffect.ToString(CultureInfo.InvariantCulture);
             return;
         }
-        if (TotalCoin != null) TotalCoin.Content = LevelCoins.Coins.ToString(CultureInfo.InvariantCulture);
+        ShowTotal();
+    }
+
+    private void ShowTotal()
+    {
+        if (TotalCoin != null && CoinManager.Instance is { } coins) TotalCoin.Content = coins.Coins.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>

@@ -1,10 +1,10 @@
-using System.Globalization;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Minigames.ArcadeKit;
 using MergeGarage.Minigames.Behaviours;
+using Pavro;
 
 namespace MergeGarage.Minigames.LevelKit;
 
@@ -129,6 +129,8 @@ public static class LevelKitScenes
 
     private static void BuildComplete()
     {
+        // The runner kit's coin balance; made first so that it has read the saved balance when the screen starts.
+        new GameObject("CoinManager").AddComponent<CoinManager>();
         var canvas = Backdrop();
         var screen = canvas.GameObject.AddComponent<LevelCompleted>();
         screen.finalScene = FinalScene;
@@ -155,8 +157,6 @@ public static class LevelKitScenes
         links.RateUsTxt = "https://example.com/rate";
         canvas.Child("Star", s => s.Anchor(Anchors.Top, new(0, -260), new(160, 160)).Image(Look.Star))
             .Child("Title", t => t.Anchor(Anchors.Top, new(0, -400), new(660, 70)).Text("All levels done!", TypeSize.Title, Palette.Label, FontStyle.Bold))
-            .Child("Coins", t => t.Anchor(Anchors.Top, new(0, -470), new(660, 44))
-                .Text("Coins: " + LevelCoins.Coins.ToString(CultureInfo.InvariantCulture), TypeSize.Body, Palette.OnBackdropSoft, FontStyle.Bold))
             .Child("btnMoreGames", b => b.At(new(0, -80), new(360, 100)).Button(Look.Secondary, "More games", links.MoreGames))
             .Child("btnRateUs", b => b.At(new(0, -210), new(360, 100)).Button(Look.Primary, "Rate us", links.RateUs));
     }
