@@ -24,6 +24,7 @@ public static class GameSetup
         PageTemplates.Register();
         SettingsSprites.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
+        Minigames.ArcadeKit.ArcadeGames.Register();
         LinkShell();
         LinkAds();
         LinkFrontDoors();
