@@ -16,6 +16,7 @@ public static class BenchRunner
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
         ["garage"] = GarageBench.Run,
+        ["widgets"] = WidgetBench.Run,
     };
 
     public static int Run(string[] args)
