@@ -135,12 +135,12 @@ public sealed partial class CarItem
         if (render != null)
         {
             render.Tag = RenderTag;
-            var listener = render.GetOrAddComponent<SlotDragListener>();
+            var listener = EventTriggerListener.Get(render);
             listener.onBeginDrag = OnBeginDrag;
             listener.onDrag = OnDrag;
             listener.onEndDrag = OnEndDrag;
         }
-        go.GetOrAddComponent<SlotTapListener>().onClick = OnClick;
+        EventTriggerListener.Get(go).onClick = OnClick;
 
         var data = Global.gPlayerData;
         int saved = data != null && index < data.curItemCarId.Length ? data.curItemCarId[index] : -1;
