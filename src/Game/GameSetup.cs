@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Game;
 using MergeGarage.Content;
 using MergeGarage.Data;
+using MergeGarage.Fight;
 using MergeGarage.Shell;
 
 namespace MergeGarage;
@@ -20,6 +21,10 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        PickUpTemplates.Register();
+        HeadInfoTemplates.Register();
+        FogMaterials.Register();
+        RaceKitScene.Register();
         LinkShell();
     }
 
@@ -30,6 +35,7 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.CreateSceneObjMgr = static () => SceneObjMgr.GetInstance();
     }
 
     private static IReadOnlyList<string>? EffectNames()
