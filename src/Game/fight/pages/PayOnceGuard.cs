@@ -9,7 +9,7 @@ namespace MergeGarage.Fight;
 /// is asked for. A "not watched" report turns them on again; so does a wait of <see cref="PendingSeconds"/> without
 /// any report, since the ad service sends none when no video was ready or it was closed early.
 /// </summary>
-/// <remarks>Reports for an earlier show, or after this show has paid, are logged and ignored.</remarks>
+/// <remarks>Reports that come after the page has closed, or after this show has paid, are logged and ignored.</remarks>
 public sealed class PayOnceGuard
 {
     /// <summary>Real seconds a video request keeps the paying buttons off when no report comes.</summary>
@@ -42,6 +42,13 @@ public sealed class PayOnceGuard
         Settled = false;
         EndPending();
         SetButtons(true);
+    }
+
+    /// <summary>The page closes: a video still pending pays nothing any more.</summary>
+    public void Hidden()
+    {
+        show++;
+        EndPending();
     }
 
     /// <summary>True when a payment by <paramref name="way"/> may go ahead; otherwise logs why not.</summary>

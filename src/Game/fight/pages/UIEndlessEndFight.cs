@@ -118,6 +118,12 @@ public sealed class UIEndlessEndFight : UIPage
         if (data != null && data.iCurEndlessNum > 0) data.iCurEndlessNum -= 1;
     }
 
+    public override void Hide()
+    {
+        paying.Hidden();
+        base.Hide();
+    }
+
     private void RefreshData()
     {
         m_AssistantImageObj?.SetActive(false);

@@ -71,6 +71,12 @@ public sealed class UIGetTicket : UIPage
         paying.Shown();
     }
 
+    public override void Hide()
+    {
+        paying.Hidden();
+        base.Hide();
+    }
+
     /// <summary>Buys a ticket for diamonds; at the cap nothing is charged.</summary>
     public void OnDiamondBtn(string button)
     {
