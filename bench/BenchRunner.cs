@@ -15,6 +15,7 @@ public static class BenchRunner
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
+        ["pickup"] = PickUpBench.Run,
     };
 
     public static int Run(string[] args)

@@ -18,7 +18,7 @@ public static class EndlessEndFightTemplate
         .Child("TitleText", t => t.Anchor(Anchors.Top, new(0f, -64f), new(TextSize.X, 72f)).Text("Finish the challenge", TypeSize.Title, style: FontStyle.Bold))
         .Child("LengthText", t => t.Anchor(Anchors.Top, new(0f, -120f), TextSize).Text("", TypeSize.Small, Palette.InkSoft))
         .Child("Image", i => i.Anchor(Anchors.TopRight, new(-56f, -56f), new(56f, 56f)).Image(Look.Star))
-        .Child("youGet", t => t.Anchor(Anchors.Top, new(0f, -168f), TextSize).Text("You got", TypeSize.Heading, style: FontStyle.Bold))
+        .Child("youGet", t => t.Anchor(Anchors.Top, new(0f, -172f), new(TextSize.X, 56f)).Text("You got", TypeSize.Heading, style: FontStyle.Bold))
         .Child("GoldRow", r => Row(r, -240f, Look.Coin))
         .Child("GoldNuns", t => Amount(t, -240f))
         .Child("DiamondRow", r => Row(r, -320f, Look.Diamond))

@@ -6,9 +6,12 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIGetTicket": a ticket on a cream panel, bought for diamonds or a video, with a close mark in the corner.</summary>
 public static class GetTicketTemplate
 {
-    private static readonly Vector2 PanelSize = new(600f, 640f);
+    private static readonly Vector2 PanelSize = new(600f, 560f);
     private static readonly Vector2 ButtonSize = new(250f, 96f);
     private const float ContentWidth = 552f;
+
+    // A warm brown, so that the star stands out on the gold ticket.
+    private static readonly Color TicketStar = Color.FromBytes(190, 100, 20);
 
     public static GameObject Build() => PanelTemplate.Framed("UIGetTicket", Panel);
 
@@ -18,8 +21,8 @@ public static class GetTicketTemplate
         .Child("ClosBtn", b => b.Anchor(Anchors.TopRight, new(-48f, -48f), new(72f, 72f)).Button(Look.Danger)
             .Child("Icon", i => i.At(Vector2.Zero, new(36f, 36f)).Image(EndlessLook.Close)))
         .Child("Ticket", t => t.Anchor(Anchors.Top, new(0f, -200f), new(200f, 132f)).Image(EndlessLook.Ticket)
-            .Child("Star", s => s.At(Vector2.Zero, new(72f, 72f)).Image(Look.Star)))
-        .Child("desc", t => t.Anchor(Anchors.Top, new(0f, -324f), new(ContentWidth - 48f, 88f)).Text("Tickets let you race in endless mode", TypeSize.Body, Palette.InkSoft))
+            .Child("Star", s => s.At(Vector2.Zero, new(72f, 72f)).Image(Look.Star, TicketStar)))
+        .Child("desc", t => t.Anchor(Anchors.Top, new(0f, -330f), new(ContentWidth - 48f, 88f)).Text("Tickets let you race in endless mode", TypeSize.Body, Palette.InkSoft))
         .Child("buyBtn", b => PriceButton(b, -140f, Look.Secondary, Look.Diamond, "Text", "10"))
         .Child("VideoBtn", b => PriceButton(b, 140f, Look.Primary, EndlessLook.Play, "txt1", "Free"));
 
