@@ -1,8 +1,10 @@
-using Engine.Hosting;
 using Engine.UI;
+using Game.Tests.Ads;
 using Game.Tests.Startup;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Fight;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace Game.Tests.Fight;
@@ -10,36 +12,27 @@ namespace Game.Tests.Fight;
 /// <summary>The endless result page: its three ways out, its ticket, and paying at most once per show.</summary>
 public class EndlessResultPageTests
 {
-    private const string Diamonds = "钻石";
+    private static readonly string[] CoinKeys = ["coin_type", "method", "coin_num", "coin_left", "ad_position"];
 
-    /// <summary>A launched game with a run's earnings waiting, the analytics and interstitials it sends written down.</summary>
+    /// <summary>A launched game with scripted ad networks and a run's earnings waiting; what it pays is measured from here.</summary>
     private sealed class Run : IDisposable
     {
-        public readonly HeadlessHost Host = GameTestHost.Create();
-        public readonly List<string> Analytics = new();
-        public int Interstitials;
-        public ScriptedAdGateway Ads = null!;
+        public AdsWorld World = null!;
+        public AnalyticsLines Analytics = null!;
         public PlayerData Data = null!;
-        public decimal GoldBefore;
-        public int DiamondsBefore, AdCoinsBefore;
+        private decimal goldBefore;
+        private int diamondsBefore, adCoinsBefore;
 
-        public static Run Launched(decimal coin, int diamond, int adCoin)
+        public static Run Launched(decimal coin, int diamond, int adCoin, AdAnswer answer = AdAnswer.Watched)
         {
-            var run = new Run();
-            Launch.ToMainPage(run.Host);
-            run.Ads = ScriptedAdGateway.Install();
-            PageAds.ShowInterstitialAd = _ => run.Interstitials++;
-            EndlessLinks.SendGetCoins = (type, method, n, left) => run.Analytics.Add($"get_coins {type} {method} {n} {left}");
-            EndlessLinks.SendAdRequest = (_, position, _, _) => run.Analytics.Add("ad_request " + position);
-            EndlessLinks.SendAdShow = (_, position, _, _) => run.Analytics.Add("ad_show " + position);
+            var run = new Run { World = AdsWorld.Launch(AdsWorld.Answering(answer)) };
             var mgr = SceneObjMgr.GetInstance();
             mgr.AddCoin(coin);
             mgr.AddDiamond(diamond);
             mgr.AddADCoin(adCoin);
             run.Data = Global.gPlayerData!;
-            run.GoldBefore = run.Data.nOwnMoney;
-            run.DiamondsBefore = run.Data.iOwnDiamond;
-            run.AdCoinsBefore = run.Data.iAdCoin;
+            (run.goldBefore, run.diamondsBefore, run.adCoinsBefore) = (run.Data.nOwnMoney, run.Data.iOwnDiamond, run.Data.iAdCoin);
+            run.Analytics = new AnalyticsLines();
             return run;
         }
 
@@ -49,12 +42,18 @@ public class EndlessResultPageTests
             return PageMgr.Find<UIEndlessEndFight>()!;
         }
 
-        public void Click(UIEndlessEndFight page, string path) => Host.Click(page.transform!.Find(path)!.GetPath());
+        public void Click(UIEndlessEndFight page, string path) => World.Host.Click(page.transform!.Find(path)!.GetPath());
 
         public (decimal Gold, int Diamonds, int AdCoins) Gained() =>
-            (Data.nOwnMoney - GoldBefore, Data.iOwnDiamond - DiamondsBefore, Data.iAdCoin - AdCoinsBefore);
+            (Data.nOwnMoney - goldBefore, Data.iOwnDiamond - diamondsBefore, Data.iAdCoin - adCoinsBefore);
 
-        public void Dispose() => Host.Dispose();
+        public int Interstitials => World.Max.Count("show interstitial") + World.AdMob.Count("show interstitial");
+
+        public void Dispose()
+        {
+            Analytics.Dispose();
+            World.Dispose();
+        }
     }
 
     private static Button ButtonAt(UIEndlessEndFight page, string path) => page.transform!.Find(path)!.GameObject.GetComponent<Button>()!;
@@ -74,25 +73,18 @@ public class EndlessResultPageTests
     }
 
     [Theory]
-    [InlineData(false, 1500, 3, 2, 1, "get_coins 钻石 无尽模式结算 3 3")]
-    [InlineData(true, 3000, 6, 4, 0, "ad_request 关卡结算|ad_show 关卡结算|get_coins 钻石 无尽模式结算观看激励视频 6 6")]
+    [InlineData(false, 1500, 3, 2, 1, "gt_get_coins 钻石 无尽模式结算 3 3")]
+    [InlineData(true, 3000, 6, 4, 0, "gt_ad_request 关卡结算|gt_ad_show 关卡结算|gt_get_coins 钻石 无尽模式结算观看激励视频 6 6")]
     public void Collecting_pays_the_run_once_with_an_interstitial_and_a_watched_video_pays_it_twice_without(bool video, int gold, int diamonds, int adCoins, int interstitials, string analytics)
     {
         using var run = Run.Launched(1500m, 3, 2);
         var page = run.Open();
-        if (video)
-        {
-            run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-            run.Ads.Report(true);
-        }
-        else
-        {
-            run.Click(page, UIEndlessEndFight.RewardBtnPath);
-        }
+        run.Click(page, video ? UIEndlessEndFight.DoubleBtnPath : UIEndlessEndFight.RewardBtnPath);
+        run.World.StepSeconds(AdsManager.RewardDelay + 0.1f);
 
         Assert.Equal((gold, diamonds, adCoins), run.Gained());
         Assert.Equal(interstitials, run.Interstitials);
-        Assert.Equal(analytics.Split('|'), run.Analytics);
+        Assert.Equal(analytics.Split('|'), run.Analytics.Events(CoinKeys));
         Assert.Equal(default, SceneObjMgr.GetInstance().PlayerEarningCache);
         Assert.Equal((0m, 0, 0), (page.coin, page.diamond, page.adCoin));
         Assert.False(page.isActive());
@@ -104,7 +96,7 @@ public class EndlessResultPageTests
     {
         using var run = Run.Launched(0m, 0, 0);
         var page = run.Open();
-        var music = MergeGarage.Shell.SoundMgr.GetInstance().BGMusic!;
+        var music = SoundMgr.GetInstance().BGMusic!;
         Assert.True(music.IsPlaying);
         Assert.False(ButtonAt(page, UIEndlessEndFight.RewardBtnPath).GameObject.ActiveSelf);
         Assert.False(ButtonAt(page, UIEndlessEndFight.DoubleBtnPath).GameObject.ActiveSelf);
@@ -112,7 +104,8 @@ public class EndlessResultPageTests
         run.Click(page, UIEndlessEndFight.OkBtnPath);
 
         Assert.Equal((0m, 0, 0), run.Gained());
-        Assert.Equal((0, 0), (run.Interstitials, run.Ads.Requests));
+        Assert.Equal(0, run.Interstitials);
+        Assert.Empty(run.Analytics.Events());
         Assert.False(page.isActive());
         Assert.True(Launch.MainPageShown);
         Assert.False(music.IsPlaying);
@@ -131,7 +124,7 @@ public class EndlessResultPageTests
     }
 
     [Fact]
-    public void While_a_video_is_pending_collect_does_nothing_and_a_second_report_after_the_payment_is_ignored()
+    public void Collect_pressed_while_the_watched_video_s_report_is_on_its_way_pays_nothing_and_the_report_pays_twice_once()
     {
         using var run = Run.Launched(1500m, 3, 2);
         var page = run.Open();
@@ -141,23 +134,21 @@ public class EndlessResultPageTests
         run.Click(page, UIEndlessEndFight.RewardBtnPath);
         Assert.Equal((0m, 0, 0), run.Gained());
 
-        using var log = Log.Capture();
-        run.Ads.Report(true);
-        run.Ads.Report(true);
+        run.World.StepSeconds(AdsManager.RewardDelay + 0.1f);
 
         Assert.Equal((3000m, 6, 4), run.Gained());
         Assert.Equal(0, run.Interstitials);
-        Assert.Contains(log.Messages(LogLevel.Info), m => m.Contains("late video report", StringComparison.Ordinal));
+        Assert.False(page.isActive());
     }
 
     [Fact]
-    public void A_video_not_watched_leaves_the_page_open_with_its_buttons_back_and_nothing_paid()
+    public void Offline_the_video_is_not_watched_and_the_page_stays_open_with_its_buttons_back_and_nothing_paid()
     {
         using var run = Run.Launched(1500m, 3, 2);
         var page = run.Open();
+        Application.InternetReachability = NetworkReachability.NotReachable;
         using var log = Log.Capture();
         run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-        run.Ads.Report(false);
 
         Assert.Contains(UIEndlessEndFight.VideoFailed, log.Messages(LogLevel.Info));
         Assert.True(page.isActive());
@@ -168,38 +159,40 @@ public class EndlessResultPageTests
     }
 
     [Fact]
-    public void A_video_that_never_reports_gives_the_buttons_back_and_a_report_after_collecting_pays_nothing_more()
+    public void A_video_closed_early_sends_no_report_and_the_buttons_come_back_for_collect()
     {
-        using var run = Run.Launched(1500m, 3, 2);
+        using var run = Run.Launched(1500m, 3, 2, AdAnswer.ClosedEarly);
         var page = run.Open();
         run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-        run.Host.StepSeconds(PayOnceGuard.PendingSeconds - 0.5f);
+        run.World.StepSeconds(PayOnceGuard.PendingSeconds - 0.5f);
         Assert.False(ButtonAt(page, UIEndlessEndFight.RewardBtnPath).Interactable);
-        run.Host.StepSeconds(1f);
+        run.World.StepSeconds(1f);
         Assert.True(ButtonAt(page, UIEndlessEndFight.RewardBtnPath).Interactable);
 
         run.Click(page, UIEndlessEndFight.RewardBtnPath);
-        run.Ads.Report(true);
 
         Assert.Equal((1500m, 3, 2), run.Gained());
-        Assert.Equal(1, run.Interstitials);
+        Assert.False(page.isActive());
     }
 
     [Fact]
-    public void A_report_from_an_earlier_show_does_not_pay_the_next_run()
+    public void A_video_that_ends_after_the_page_has_paid_and_opened_again_does_not_pay_the_next_run()
     {
-        using var run = Run.Launched(1500m, 3, 2);
+        using var run = Run.Launched(1500m, 3, 2, AdAnswer.Never);
         var page = run.Open();
         run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-        run.Host.StepSeconds(PayOnceGuard.PendingSeconds + 0.5f);
+        run.World.StepSeconds(PayOnceGuard.PendingSeconds + 0.5f);
         run.Click(page, UIEndlessEndFight.RewardBtnPath);
         SceneObjMgr.GetInstance().AddCoin(700m);
         run.Open();
 
-        run.Ads.Report(0, true);
+        using var log = Log.Capture();
+        run.World.Max.Unanswered.Concat(run.World.AdMob.Unanswered).Single().Finish(AdOutcome.Watched);
+        run.World.StepSeconds(AdsManager.RewardDelay + 0.1f);
 
         Assert.Equal((1500m, 3, 2), run.Gained());
         Assert.True(page.isActive());
         Assert.True(ButtonAt(page, UIEndlessEndFight.DoubleBtnPath).Interactable);
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.Contains("late video report", StringComparison.Ordinal));
     }
 }

@@ -1,6 +1,6 @@
-using Engine.Hosting;
 using Engine.UI;
-using Game.Tests.Startup;
+using Game.Tests.Ads;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Fight;
 using MergeGarage.Shell;
@@ -13,35 +13,36 @@ public class TicketPageTests
 {
     private sealed class Shop : IDisposable
     {
-        public readonly HeadlessHost Host = GameTestHost.Create();
+        public AdsWorld World = null!;
+        public AnalyticsLines Analytics = null!;
         public readonly List<string> Tips = new();
-        public readonly List<string> Analytics = new();
         public int Refreshes;
-        public ScriptedAdGateway Ads = null!;
         public PlayerData Data = null!;
         public UIGetTicket Page = null!;
 
-        public static Shop Open(int diamonds, int tickets)
+        public static Shop Open(int diamonds, int tickets, AdAnswer answer = AdAnswer.Watched)
         {
-            var shop = new Shop();
-            Launch.ToMainPage(shop.Host);
-            shop.Ads = ScriptedAdGateway.Install();
+            var shop = new Shop { World = AdsWorld.Launch(AdsWorld.Answering(answer)) };
             TipsMgr.OpenPage = data => shop.Tips.Add((string)data[0]!);
-            EndlessLinks.SendCostCoins = (type, method, n, left) => shop.Analytics.Add($"cost_coins {type} {method} {n} {left}");
             EventManager.Add(EventKeys.RefreshEndlessNum, () => shop.Refreshes++);
             shop.Data = Global.gPlayerData!;
             shop.Data.iOwnDiamond = diamonds;
             shop.Data.iCurEndlessNum = tickets;
             PageMgr.ShowPage<UIGetTicket>();
             shop.Page = PageMgr.Find<UIGetTicket>()!;
+            shop.Analytics = new AnalyticsLines();
             return shop;
         }
 
-        public void Click(string path) => Host.Click(Page.transform!.Find(path)!.GetPath());
+        public void Click(string path) => World.Host.Click(Page.transform!.Find(path)!.GetPath());
 
         public bool Interactable(string path) => Page.transform!.Find(path)!.GameObject.GetComponent<Button>()!.Interactable;
 
-        public void Dispose() => Host.Dispose();
+        public void Dispose()
+        {
+            Analytics.Dispose();
+            World.Dispose();
+        }
     }
 
     [Fact]
@@ -52,8 +53,8 @@ public class TicketPageTests
     }
 
     [Theory]
-    [InlineData(25, 2, 15, 3, "BuySucessed", false, "cost_coins 钻石 无尽入场券 10 15")]
-    [InlineData(10, 0, 0, 1, "BuySucessed", false, "cost_coins 钻石 无尽入场券 10 0")]
+    [InlineData(25, 2, 15, 3, "BuySucessed", false, "gt_cost_coins 钻石 无尽入场券 10 15")]
+    [InlineData(10, 0, 0, 1, "BuySucessed", false, "gt_cost_coins 钻石 无尽入场券 10 0")]
     [InlineData(25, 3, 25, 3, UIGetTicket.TicketsFullTip, true, "")]
     [InlineData(9, 1, 9, 1, "DiamondUnEnough", true, "")]
     public void Buying_for_diamonds_charges_only_below_the_cap_and_only_with_enough_diamonds(int diamonds, int tickets, int diamondsLeft, int ticketsAfter, string tip, bool stillOpen, string analytics)
@@ -64,7 +65,7 @@ public class TicketPageTests
         Assert.Equal((diamondsLeft, ticketsAfter), (shop.Data.iOwnDiamond, shop.Data.iCurEndlessNum));
         Assert.Equal([tip], shop.Tips);
         Assert.Equal(stillOpen, shop.Page.isActive());
-        Assert.Equal(analytics.Length == 0 ? [] : [analytics], shop.Analytics);
+        Assert.Equal(analytics.Length == 0 ? [] : [analytics], shop.Analytics.Events("coin_type", "method", "coin_num", "coin_left"));
         Assert.Equal(stillOpen ? 0 : 1, shop.Refreshes);
     }
 
@@ -77,7 +78,7 @@ public class TicketPageTests
         shop.Click(UIGetTicket.VideoBtnPath);
         Assert.False(shop.Interactable(UIGetTicket.DiamondBtnPath));
         Assert.True(shop.Interactable(UIGetTicket.CloseBtnPath));
-        shop.Ads.Report(true);
+        shop.World.StepSeconds(AdsManager.RewardDelay + 0.1f);
 
         Assert.Equal(ticketsAfter, shop.Data.iCurEndlessNum);
         Assert.False(shop.Page.isActive());
@@ -85,12 +86,12 @@ public class TicketPageTests
     }
 
     [Fact]
-    public void A_video_not_watched_grants_nothing_and_gives_the_buttons_back()
+    public void Offline_the_video_grants_nothing_and_gives_the_buttons_back()
     {
         using var shop = Shop.Open(0, 1);
+        Application.InternetReachability = NetworkReachability.NotReachable;
         using var log = Log.Capture();
         shop.Click(UIGetTicket.VideoBtnPath);
-        shop.Ads.Report(false);
 
         Assert.Equal(1, shop.Data.iCurEndlessNum);
         Assert.True(shop.Page.isActive());
@@ -99,14 +100,15 @@ public class TicketPageTests
     }
 
     [Fact]
-    public void Closing_while_a_video_is_pending_ignores_its_late_report()
+    public void A_video_that_ends_after_the_page_was_closed_grants_nothing()
     {
-        using var shop = Shop.Open(0, 1);
+        using var shop = Shop.Open(0, 1, AdAnswer.Never);
         shop.Click(UIGetTicket.VideoBtnPath);
         shop.Click(UIGetTicket.CloseBtnPath);
         Assert.False(shop.Page.isActive());
 
-        shop.Ads.Report(true);
+        shop.World.Max.Unanswered.Concat(shop.World.AdMob.Unanswered).Single().Finish(AdOutcome.Watched);
+        shop.World.StepSeconds(AdsManager.RewardDelay + 0.1f);
         Assert.Equal(1, shop.Data.iCurEndlessNum);
         Assert.Equal(0, shop.Refreshes);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -149,18 +150,18 @@ public sealed class UIEndlessEndFight : UIPage
         if (!paying.CanPay("collect")) return;
         Pay(1, PaidOnce);
         CloseView(RewardBtnPath);
-        PageAds.ShowInterstitialAd(null);
+        AdsManager.instance?.ShowInterstitialAd(null);
     }
 
     /// <summary>Asks for a rewarded video that pays the run twice.</summary>
     public void OnVideoBtn()
     {
         if (!paying.CanPay("video")) return;
-        EndlessLinks.SendAdRequest(AdType, AdPosition, AdReason, 0);
+        ThirdPartAppLogEventTool.SendAdRequest(AdType, AdPosition, AdReason, 0);
         ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut), StartLoadCallBack);
     }
 
-    public void StartLoadCallBack() => EndlessLinks.SendAdSend(AdType, AdPosition, AdReason, 0);
+    public void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(AdType, AdPosition, AdReason, 0);
 
     public void RewardResut(bool watched)
     {
@@ -169,7 +170,7 @@ public sealed class UIEndlessEndFight : UIPage
             Log.Info(VideoFailed);
             return;
         }
-        EndlessLinks.SendAdShow(AdType, AdPosition, AdReason, 0);
+        ThirdPartAppLogEventTool.SendAdShow(AdType, AdPosition, AdReason, 0);
         Pay(2, PaidTwice);
         CloseView(DoubleBtnPath);
     }
@@ -185,7 +186,7 @@ public sealed class UIEndlessEndFight : UIPage
             if (diamond > 0)
             {
                 data.ChangeDiamond(diamond * times);
-                EndlessLinks.SendGetCoins(DiamondCoinType, method, diamond * times, data.iOwnDiamond);
+                ThirdPartAppLogEventTool.SendGetCoins(DiamondCoinType, method, diamond * times, data.iOwnDiamond);
             }
             if (adCoin > 0) data.ChangeAdCoin(adCoin * times);
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -95,7 +96,7 @@ public sealed class UIGetTicket : UIPage
         data.ConsumeDiamond(consumeDiamondNum);
         GetReward();
         TipsMgr.GetInstance().ShowTips("BuySucessed");
-        EndlessLinks.SendCostCoins(DiamondCoinType, TicketMethod, consumeDiamondNum, data.iOwnDiamond);
+        ThirdPartAppLogEventTool.SendCostCoins(DiamondCoinType, TicketMethod, consumeDiamondNum, data.iOwnDiamond);
     }
 
     public void OnVideoBtn(string button)
