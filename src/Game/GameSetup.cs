@@ -24,6 +24,7 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
         PickUpTemplates.Register();
         HeadInfoTemplates.Register();
         FogMaterials.Register();
@@ -42,6 +43,7 @@ public static class GameSetup
         StartupSeams.CreateSceneObjMgr = static () => SceneObjMgr.GetInstance();
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+        Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
     }
 
     // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.

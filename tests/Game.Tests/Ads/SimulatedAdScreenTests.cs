@@ -73,7 +73,7 @@ public class SimulatedAdScreenTests
         PageMgr.ShowPage<MergeGarage.Progression.UISettings>();
         world.StepSeconds(0.5f);
         var settings = PageMgr.Find<MergeGarage.Progression.UISettings>()!;
-        var close = settings.transform!.Find(PanelPage.CloseButton)!;
+        var close = settings.transform!.Find("Content/ClosBtn")!;
         close.GameObject.GetComponent<Engine.UI.Button>()!.OnClick.AddListener(() => clicked = true);
 
         world.Ads.ShowInterstitialAd(null);
