@@ -150,7 +150,7 @@ public sealed class UIEndlessEndFight : UIPage
         if (!paying.CanPay("collect")) return;
         Pay(1, PaidOnce);
         CloseView(RewardBtnPath);
-        AdsManager.instance?.ShowInterstitialAd(null);
+        if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd(null);
     }
 
     /// <summary>Asks for a rewarded video that pays the run twice.</summary>
