@@ -17,6 +17,7 @@ public static class BenchRunner
         ["startup"] = StartupBench.Run,
         ["garage"] = GarageBench.Run,
         ["widgets"] = WidgetBench.Run,
+        ["pickup"] = PickUpBench.Run,
     };
 
     public static int Run(string[] args)

@@ -19,5 +19,6 @@ public static class GameState
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();
         Minigames.ArcadeKit.ArcadeGames.Reset();
+        Fight.RaceKitState.Reset();
     }
 }
