@@ -34,6 +34,15 @@ public static class GameSetup
         LinkShell();
         LinkAds();
         LinkFrontDoors();
+        LinkGarage();
+    }
+
+    // What the notification planner and the race kit read of the car economy.
+    private static void LinkGarage()
+    {
+        DeviceLocalNotification.OfflineEarningsBySecond = Garage.PowerUpMgr.GetAllCarOfflineEarningsBySecond;
+        EndlessLinks.CarAllEarnings = static () => Garage.PowerUpMgr.CarAllEarnings;
+        EndlessLinks.ResetShotBuff = Garage.PowerUpMgr.ResetShotBuff;
     }
 
     // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.

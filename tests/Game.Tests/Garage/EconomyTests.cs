@@ -169,6 +169,19 @@ public class EconomyTests
     }
 
     [Fact]
+    public void The_notification_planner_and_the_race_kit_read_the_garage_s_economy()
+    {
+        using var host = GameTestHost.Create();
+        Open(host);
+        Park(10);
+        Assert.Equal("8.29m", MergeGarage.Ads.DeviceLocalNotification.OfflineEarningsBySecond(7230));
+        Assert.Equal(1536m, MergeGarage.Fight.EndlessLinks.CarAllEarnings());
+        State.buyItemDic[2] = 1;
+        MergeGarage.Fight.EndlessLinks.ResetShotBuff();
+        Assert.Equal(1.2m, PowerUpMgr.m_ShopBuff);
+    }
+
+    [Fact]
     public void Amounts_past_the_decimal_range_stop_at_its_maximum_and_a_saturated_price_is_not_affordable()
     {
         using var host = GameTestHost.Create();
