@@ -25,6 +25,7 @@ public static class GameSetup
         BoxEffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        ShopSprites.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
         PickUpTemplates.Register();

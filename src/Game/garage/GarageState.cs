@@ -1,14 +1,17 @@
 namespace MergeGarage.Garage;
 
-/// <summary>Puts the garage's global state back: the economy's counters, the shop cache, the drag images' list and the hooks.</summary>
+/// <summary>Puts the garage's global state back: the economy's counters, the shop caches, the car pictures, the drag images' list and the hooks.</summary>
 public static class GarageState
 {
     public static void Reset()
     {
         PowerUpMgr.Reset();
         ShopMgr.Reset();
+        ItemMgr.Reset();
+        CarIcon.Reset();
         CarItemDrag.AllListGame = new List<GameObject>();
         GarageSeams.Reset();
         UIGameMain.Reset();
+        UIShop.Reset();
     }
 }

@@ -160,15 +160,20 @@ public class PlayerDataTests
     }
 
     [Fact]
-    public void Exchange_currency_is_only_spent_and_logs_its_checks()
+    public void Exchange_currency_is_credited_and_spent_within_zero_and_the_decimal_maximum_and_logs_its_checks()
     {
         using var f = new Fixture();
         using var log = Log.Capture();
         var d = new PlayerData { iOwnDaiBi = 5 };
         d.ChangeDaiBi(100);
         d.ConsumeDaiBi(8);
+        Assert.Equal(97m, d.iOwnDaiBi);
+        d.ConsumeDaiBi(200);
         Assert.Equal(0m, d.iOwnDaiBi);
         Assert.False(d.JudgeDaiBiIsFull(1));
+        d.ChangeDaiBi(decimal.MaxValue);
+        d.ChangeDaiBi(1);
+        Assert.Equal(decimal.MaxValue, d.iOwnDaiBi);
         Assert.True(d.JudgeAdCoinIsFull(0));
         Assert.True(log.Contains("ownDaiBi=0--consumeDB=1"));
         Assert.True(log.Contains("AdCoin=0--consumeDB=0"));

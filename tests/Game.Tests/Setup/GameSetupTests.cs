@@ -35,7 +35,7 @@ public class GameSetupTests
 
         var label = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.SetText(label, "AffirmRecycle");
-        Assert.Equal("Recycle this car?", label.Content);
+        Assert.Equal("Sell this car?", label.Content);
 
         var root = new GameObject(ShellLinks.MainRootName);
         var sound = SoundMgr.GetInstance();

@@ -96,8 +96,8 @@ public class PageSettingsTests
     {
         using var host = GameTestHost.Create();
         var root = PageTemplates.All["UIPrefab/UIShop"]();
-        root.Transform.Find(PanelPage.CloseButton)!.GameObject.Name = "btnClose2";
+        root.Transform.Find(MergeGarage.Garage.UIShop.CloseBtnPath)!.GameObject.Name = "CloseBtn2";
         var mismatch = Assert.Single(new MergeGarage.Garage.UIShop().Wiring.Check(root.Transform));
-        Assert.Equal(PanelPage.CloseButton, mismatch.Path);
+        Assert.Equal(MergeGarage.Garage.UIShop.CloseBtnPath, mismatch.Path);
     }
 }

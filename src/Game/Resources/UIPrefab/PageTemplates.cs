@@ -46,6 +46,16 @@ public static class PageTemplates
         ["UIPrefab/UITips"] = TipsTemplate.Build,
         ["UIPrefab/UIWheelInfo"] = () => PanelTemplate.Build("UIWheelInfo", "Odds"),
         ["UIPrefab/UIWheelsurf"] = () => PanelTemplate.Build("UIWheelsurf", "Lucky Wheel"),
+        // The garage's shop and pop-ups; their entries above are the stand-ins they replace.
+        ["UIPrefab/UIShop"] = ShopTemplate.Build,
+        ["UIPrefab/UINewItem"] = NewItemTemplate.Build,
+        ["UIPrefab/UIOfflineMoney"] = OfflineMoneyTemplate.Build,
+        ["UIPrefab/UISpeed"] = SpeedTemplate.Build,
+        ["UIPrefab/UIFreeUp"] = FreeUpTemplate.Build,
+        ["UIPrefab/UIRecycle"] = RecycleTemplate.Build,
+        ["UIPrefab/UISelectItem"] = SelectItemTemplate.Build,
+        ["UIPrefab/UIExchange"] = ExchangeTemplate.Build,
+        ["UIPrefab/UIGetMoney"] = GetMoneyTemplate.Build,
     };
 
     public static void Register()

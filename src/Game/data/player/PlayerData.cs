@@ -207,8 +207,12 @@ public sealed class PlayerData
 
     // ---- exchange currency ----
 
-    /// <summary>Changes nothing; the exchange page calls it.</summary>
-    public void ChangeDaiBi(decimal daibi) { }
+    /// <summary>Credits exchange currency (the exchange page pays for it in gold), capped at the largest decimal and never below 0.</summary>
+    public void ChangeDaiBi(decimal daibi)
+    {
+        var sum = DecimalMath.Add(iOwnDaiBi, daibi);
+        iOwnDaiBi = sum <= 0 ? 0 : sum;
+    }
 
     public void ConsumeDaiBi(decimal consumeDaiBi)
     {

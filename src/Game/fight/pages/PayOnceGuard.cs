@@ -18,6 +18,7 @@ public sealed class PayOnceGuard
     private readonly string page;
     private readonly List<Button> buttons = new();
     private int show;
+    private bool closing;
     private Coroutine? waiting;
 
     public PayOnceGuard(string page) => this.page = page;
@@ -27,6 +28,9 @@ public sealed class PayOnceGuard
 
     /// <summary>True while a video request keeps the paying buttons off.</summary>
     public bool Pending { get; private set; }
+
+    /// <summary>True from the page's hide until its next show: its hide animation may still take clicks.</summary>
+    public bool Closing => closing;
 
     /// <summary>The buttons that pay; off while a video is pending and once the show has paid.</summary>
     public void Guard(params Button?[] paying)
@@ -40,14 +44,16 @@ public sealed class PayOnceGuard
     {
         show++;
         Settled = false;
+        closing = false;
         EndPending();
         SetButtons(true);
     }
 
-    /// <summary>The page closes: a video still pending pays nothing any more.</summary>
+    /// <summary>The page closes: a video still pending pays nothing any more, nor does a click during the hide animation.</summary>
     public void Hidden()
     {
         show++;
+        closing = true;
         EndPending();
     }
 
@@ -55,8 +61,9 @@ public sealed class PayOnceGuard
     public bool CanPay(string way)
     {
         if (Settled) Log.Info($"{page}: {way} ignored; this show has paid already.");
+        else if (closing) Log.Info($"{page}: {way} ignored; the page is closing.");
         else if (Pending) Log.Info($"{page}: {way} ignored; a video is pending.");
-        return !Settled && !Pending;
+        return !Settled && !closing && !Pending;
     }
 
     /// <summary>Marks the show as paid and turns the paying buttons off for the rest of it.</summary>

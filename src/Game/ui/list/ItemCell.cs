@@ -33,6 +33,9 @@ public class ItemCell
         _rect = go.Transform as RectTransform;
     }
 
+    /// <summary>The <typeparamref name="T"/> on the child at <paramref name="path"/> of the cell's object; null when either is missing.</summary>
+    protected T? Find<T>(string path) where T : class => transform.Find(path)?.GameObject.GetComponent<T>();
+
     /// <summary>Binds the cell to item <paramref name="index"/>.</summary>
     public virtual void updateItem(int index) => CurIndex = index;
 

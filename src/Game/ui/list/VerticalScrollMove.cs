@@ -174,14 +174,19 @@ public sealed partial class VerticalScrollMove : Behaviour, IBeginDragHandler, I
     /// <summary>Binds every pooled row again to its current items (after the list's data changed).</summary>
     public void Refresh() => loopPrefabList?.Refresh(upIndex, colCount);
 
-    /// <summary>Scrolls so that data row <paramref name="distance"/> is at the top, over 0.3 s or at once; the user can not drag it meanwhile.</summary>
+    /// <summary>
+    /// Scrolls so that data row <paramref name="distance"/> is at the top, over 0.3 s or at once; the user can not drag
+    /// it meanwhile. A row too near the end to reach the top scrolls the list to its end and no further, so it does
+    /// not spring back afterwards.
+    /// </summary>
     public void setPosition(int distance, bool isAnimation)
     {
         if (scrollRect == null || gridRect == null) return;
         scrollRect.StopMovement();
         scrollRect.Vertical = false;
         onScrollToDone ??= ScrollToDone;
-        var end = new Vector2(gridRect.AnchoredPosition.X, itemHeight * distance);
+        float lastOffset = Math.Max(0f, gridRect.Rect.Height - scrollRectHeight);
+        var end = new Vector2(gridRect.AnchoredPosition.X, Math.Clamp(itemHeight * distance, 0f, lastOffset));
         tweenPos = gridRect.DOAnchorPos(end, isAnimation ? ScrollToSeconds : JumpSeconds).OnComplete(onScrollToDone);
     }
 

@@ -1,0 +1,158 @@
+using Engine.UI;
+using Engine.UI.Kit;
+using Game;
+using MergeGarage.Ads;
+using MergeGarage.Data;
+using MergeGarage.Fight;
+using MergeGarage.Shell;
+using MergeGarage.UI;
+
+namespace MergeGarage.Garage;
+
+/// <summary>
+/// The shop's car tab: a recycling list with one row per car of the car table, bound again whenever the shop's
+/// cars or the gold change while the tab shows. It also looks after the shop's free car for a rewarded video.
+/// </summary>
+/// <remarks>
+/// The free car pays only while its cooldown is 0 and a free car is defined for the highest car: a second or late
+/// "watched" report finds the cooldown running and gives nothing. While the video is pending the rows' video
+/// buttons are off.
+/// </remarks>
+public sealed class UIShopCarListView : Behaviour
+{
+    public const string ScrollViewPath = "ScrollView";
+
+    /// <summary>Rows of the list above the last diamond car when the list opens scrolled to it.</summary>
+    public const int RowsAboveLastDiamondCar = 4;
+
+    private VerticalScrollMove? m_ScrollMove;
+    private readonly PayOnceGuard freeCar = new(nameof(UIShop) + " free car");
+    private Action<bool>? onFreeCarReport;
+    private Action? onStartLoad;
+
+    internal ShopCarTexts Texts { get; private set; } = new(0);
+
+    /// <summary>The currency icons of the price buttons.</summary>
+    public Sprite? CoinSprite { get; private set; }
+
+    public Sprite? DiamondSprite { get; private set; }
+
+    /// <summary>The recycling list, found on first use.</summary>
+    public VerticalScrollMove? ScrollMove => m_ScrollMove ??= Transform.Find(ScrollViewPath)?.GameObject.GetComponent<VerticalScrollMove>();
+
+    /// <summary>True while the list is being dragged.</summary>
+    public bool IsDraging => ScrollMove?.IsDraging ?? false;
+
+    /// <summary>True while a free-car video is asked for.</summary>
+    public bool FreeCarPending => freeCar.Pending;
+
+    protected override void Awake()
+    {
+        CoinSprite = Look.Coin.Load();
+        DiamondSprite = Look.Diamond.Load();
+        var list = ScrollMove;
+        if (list == null)
+        {
+            Log.Error($"UIShopCarListView on '{Name}' has no recycling list at '{ScrollViewPath}'.");
+            return;
+        }
+        int rows = TableMgr.GetInstance().GetCarDescList().Count;
+        Texts = new ShopCarTexts(rows);
+        list.InitListData<ShopItem>(rows);
+        foreach (var row in list.loopPrefabList!.allItemList)
+            foreach (var cell in row) freeCar.Guard(((ShopItem)cell).m_VideoButton);
+    }
+
+    protected override void OnEnable()
+    {
+        freeCar.Shown();
+        Refresh();
+        ScrollToOffer();
+        EventManager.Add(EventKeys.RefreshShopCarList, Refresh);
+        EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.Remove(EventKeys.RefreshShopCarList, Refresh);
+        EventManager.Remove<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
+        freeCar.Hidden();
+    }
+
+    /// <summary>The shop starts to close: a click during its hide, or a video report after it, gives no free car.</summary>
+    public void PageClosing() => freeCar.Hidden();
+
+    /// <summary>Binds every visible row again to the car it shows.</summary>
+    public void Refresh() => ScrollMove?.Refresh();
+
+    private void OnMoneyChanged(decimal before, decimal change) => Refresh();
+
+    /// <summary>
+    /// Where the list opens: at the free car when one is due, else with the last car sold for diamonds four rows
+    /// down when that car is above 5; otherwise it stays where it was.
+    /// </summary>
+    public void ScrollToOffer()
+    {
+        var list = ScrollMove;
+        if (list == null) return;
+        int lastDiamond = -1;
+        var shop = ShopMgr.GetInstance();
+        foreach (var row in TableMgr.GetInstance().GetCarDescList())
+        {
+            if (FreeCarDue(row.ID))
+            {
+                list.setPosition(row.ID - 1, true);
+                return;
+            }
+            if (shop.isShopUnLock(row.ID) == ShopLockEnum.Diamond) lastDiamond = row.ID;
+        }
+        if (lastDiamond > 5) list.setPosition(lastDiamond - RowsAboveLastDiamondCar, true);
+    }
+
+    /// <summary>The free car level of the highest unlocked car: its <c>bonusCar_level</c>, -1 for none.</summary>
+    public static int FreeCarLevel()
+    {
+        var data = Global.gPlayerData;
+        return data == null ? -1 : TableMgr.GetInstance().GetCarDesc(data.m_iMaxLockedCarId).bonusCar_level;
+    }
+
+    /// <summary>True when car <paramref name="carId"/> is the free car and it is due (its cooldown is 0).</summary>
+    public static bool FreeCarDue(int carId)
+    {
+        var data = Global.gPlayerData;
+        if (data == null || data.fFreeGetCarTime != 0f) return false;
+        int free = FreeCarLevel();
+        return free != -1 && free == carId;
+    }
+
+    /// <summary>Asks for the free car's video; the video buttons stay off until it reports or gives up.</summary>
+    public void RequestFreeCar()
+    {
+        if (!freeCar.CanPay("free car")) return;
+        onFreeCarReport ??= OnFreeCarReport;
+        onStartLoad ??= StartLoadCallBack;
+        ThirdPartMgr.GetInstance().ShowRewardedAd(freeCar.RequestVideo(onFreeCarReport), onStartLoad);
+    }
+
+    private void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(ShopItem.AdType, ShopItem.AdPosition, ShopItem.AdReason, 0);
+
+    /// <summary>
+    /// A watched video: the cooldown starts, the main screen gets the free car ("RefreshFreeGetCar"), the red points
+    /// update and the rows show the car as bought. Nothing when the cooldown runs already or no free car is defined.
+    /// </summary>
+    public void OnFreeCarReport(bool watched)
+    {
+        var data = Global.gPlayerData;
+        if (!watched || data == null) return;
+        int level = FreeCarLevel();
+        if (data.fFreeGetCarTime > 0f || level < 1)
+        {
+            Log.Info($"UIShop: a free car report ignored (cooldown {data.fFreeGetCarTime.ToString(System.Globalization.CultureInfo.InvariantCulture)} s, free car level {level.ToString(System.Globalization.CultureInfo.InvariantCulture)}).");
+            return;
+        }
+        data.fFreeGetCarTime = Excel_Conf.GetConfigFloatValue(Excel_Conf.FreeGetCarTime);
+        EventManager.Trigger(EventKeys.RefreshFreeGetCar, level);
+        EventManager.Trigger(EventKeys.RefreshShopRedPoint);
+        Refresh();
+    }
+}
