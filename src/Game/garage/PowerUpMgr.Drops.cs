@@ -107,7 +107,7 @@ public static partial class PowerUpMgr
 
     /// <summary>
     /// After a car was bought with gold: may offer it a free upgrade (<c>UIFreeUp</c>, page data [plus levels, slot]).
-    /// Not below highest car 7, not within "FreeUpGradeGunTime" seconds of the last offer closing, not for a
+    /// Not below highest car 7, not within "FreeUpGradeGunTime" seconds of the last offer closing (a closing stamped in the future counts as now), not for a
     /// car more than 5 below the buyable top, not for a car at "MaxCarLevel"; then by the chance of its gap.
     /// </summary>
     public static void CheckNeedShowBuyCarFreeLevelUp(CarItem slot)
@@ -116,7 +116,10 @@ public static partial class PowerUpMgr
         if (data.m_iMaxLockedCarId < 7) return;
         if (data.NewLastFreeUpgrade > 0)
         {
-            int since = SecondsBetween(data.NewLastFreeUpgrade, Clock.Now.Ticks);
+            long now = Clock.Now.Ticks;
+            // A stamp in the future (the clock was set back) counts as now, not as days of cooldown still to run.
+            if (data.NewLastFreeUpgrade > now) data.NewLastFreeUpgrade = now;
+            int since = SecondsBetween(data.NewLastFreeUpgrade, now);
             if ((float)since < Excel_Conf.GetConfigFloatValue(Excel_Conf.FreeUpGradeGunTime)) return;
         }
         int level = slot.GunId;

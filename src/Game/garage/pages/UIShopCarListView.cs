@@ -59,6 +59,7 @@ public sealed class UIShopCarListView : Behaviour
         int rows = TableMgr.GetInstance().GetCarDescList().Count;
         Texts = new ShopCarTexts(rows);
         list.InitListData<ShopItem>(rows);
+        ShopListCells.Name(list);
         foreach (var row in list.loopPrefabList!.allItemList)
             foreach (var cell in row) freeCar.Guard(((ShopItem)cell).m_VideoButton);
     }

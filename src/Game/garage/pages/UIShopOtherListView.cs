@@ -25,6 +25,7 @@ public sealed class UIShopOtherListView : Behaviour
             return;
         }
         list.InitListData<ShopOtherItem>(ItemMgr.GetInstance().GetItemList().Count);
+        ShopListCells.Name(list);
     }
 
     protected override void OnEnable()
