@@ -32,7 +32,8 @@ public static class ShopTemplate
                     .Child("toggleRedPoint", r => ItemNodeTemplate.NoHits(r.Anchor(Anchors.TopRight, new(-12f, -8f), new(40f, 40f)).Image(Look.RedPoint)))))
             .Child("Car", c => ListArea(c)
                 .Child(UIShopCarListView.ScrollViewPath, l => ScrollListTemplate.Build(l.Stretch().Image(Look.DarkPanel), RowSize, CarRow, spacing: RowGap)))
-            .Child("Other", c => ListArea(c)
+            // The bonus tab starts off: its list is built the first time the tab is chosen, not with every shop.
+            .Child("Other", c => ListArea(c).Active(false)
                 .Child(UIShopOtherListView.ScrollViewPath, l => ScrollListTemplate.Build(l.Stretch().Image(Look.DarkPanel), RowSize, BonusRow, spacing: RowGap))));
         var t = page.Transform;
         t.Find(UIShop.CarListPath)!.GameObject.AddComponent<UIShopCarListView>();

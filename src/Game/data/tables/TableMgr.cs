@@ -130,19 +130,19 @@ public sealed partial class TableMgr
 
     // ---- getters by key ----
 
-    public CarDesc GetCarDesc(int id) => ByKey(CarDict, CarList, static r => r.ID, cfg_CarTableName, id, ReadCarDesc);
-    public ItemDesc GetItemDesc(int id) => ByKey(ItemDict, ItemList, static r => r.ID, cfg_ItemTableName, id, ReadItemDesc);
-    public TaskDesc GetTaskDesc(int id) => ByKey(TaskDict, TaskList, static r => r.ID, cfg_TaskTableName, id, ReadTaskDesc);
-    public BoostPriceDesc GetBoostPriceDesc(int id) => ByKey(BoostPriceDict, BoostPriceList, static r => r.boost_id, cfg_BoostPriceTableName, id, ReadBoostPriceDesc);
-    public ADCarsDesc GetADCarsDesc(int id) => ByKey(adCarsDict, adCarsList, static r => r.id, cfg_adCarsTableName, id, ReadADCarsDesc);
-    public FreeCarsDesc GetFreeCarsDesc(int id) => ByKey(FreeCarsDict, FreeCarsList, static r => r.id, cfg_FreeCarsTableName, id, ReadFreeCarsDesc);
-    public FreeFonusDesc GetFreeFonusDesc(int id) => ByKey(FreeFonusDict, FreeFonusList, static r => r.id, cfg_FreeBonusTableName, id, ReadFreeFonusDesc);
-    public FreeCarsLevelUpDesc GetFreeCarsLevelUpDesc(int id) => ByKey(FreeCarsLevelUpDict, FreeCarsLevelUpList, static r => r.minus_level, cfg_FreeCarsLevelUpTableName, id, ReadFreeCarsLevelUpDesc);
-    public OfflineRewardDesc GetOfflineRewardDesc(int id) => ByKey(OfflineRewardDict, OfflineRewardList, static r => r.min_time, cfg_OfflineRewardTableName, id, ReadOfflineRewardDesc);
-    public EffectDesc GetEffectDesc(int id) => ByKey(EffectDict, EffectList, static r => r.id, cfg_EffectTableName, id, ReadEffectDesc);
-    public UserLevelDataDesc GetUserLevelDataDesc(int id) => ByKey(UserLevelDataDict, UserLevelDataList, static r => r.user_level, UserLevelTable, id, ReadUserLevelDataDesc);
-    public HintDesc GetHintDesc(int id) => ByKey(HintDict, HintList, static r => r.ID, cfg_HintTableName, id, ReadHintDesc);
-    public StageFreeCarDesc GetStageFreeCarDesc(int id) => ByKey(StageFreeCarDict, StageFreeCarList, static r => r.id, cfg_StageFreeCarTableName, id, ReadStageFreeCarDesc);
+    public CarDesc GetCarDesc(int id) => ByKey(CarDict, CarList, static r => r.ID, cfg_CarTableName, id, static (m, k) => m.ReadCarDesc(k));
+    public ItemDesc GetItemDesc(int id) => ByKey(ItemDict, ItemList, static r => r.ID, cfg_ItemTableName, id, static (m, k) => m.ReadItemDesc(k));
+    public TaskDesc GetTaskDesc(int id) => ByKey(TaskDict, TaskList, static r => r.ID, cfg_TaskTableName, id, static (m, k) => m.ReadTaskDesc(k));
+    public BoostPriceDesc GetBoostPriceDesc(int id) => ByKey(BoostPriceDict, BoostPriceList, static r => r.boost_id, cfg_BoostPriceTableName, id, static (m, k) => m.ReadBoostPriceDesc(k));
+    public ADCarsDesc GetADCarsDesc(int id) => ByKey(adCarsDict, adCarsList, static r => r.id, cfg_adCarsTableName, id, static (m, k) => m.ReadADCarsDesc(k));
+    public FreeCarsDesc GetFreeCarsDesc(int id) => ByKey(FreeCarsDict, FreeCarsList, static r => r.id, cfg_FreeCarsTableName, id, static (m, k) => m.ReadFreeCarsDesc(k));
+    public FreeFonusDesc GetFreeFonusDesc(int id) => ByKey(FreeFonusDict, FreeFonusList, static r => r.id, cfg_FreeBonusTableName, id, static (m, k) => m.ReadFreeFonusDesc(k));
+    public FreeCarsLevelUpDesc GetFreeCarsLevelUpDesc(int id) => ByKey(FreeCarsLevelUpDict, FreeCarsLevelUpList, static r => r.minus_level, cfg_FreeCarsLevelUpTableName, id, static (m, k) => m.ReadFreeCarsLevelUpDesc(k));
+    public OfflineRewardDesc GetOfflineRewardDesc(int id) => ByKey(OfflineRewardDict, OfflineRewardList, static r => r.min_time, cfg_OfflineRewardTableName, id, static (m, k) => m.ReadOfflineRewardDesc(k));
+    public EffectDesc GetEffectDesc(int id) => ByKey(EffectDict, EffectList, static r => r.id, cfg_EffectTableName, id, static (m, k) => m.ReadEffectDesc(k));
+    public UserLevelDataDesc GetUserLevelDataDesc(int id) => ByKey(UserLevelDataDict, UserLevelDataList, static r => r.user_level, UserLevelTable, id, static (m, k) => m.ReadUserLevelDataDesc(k));
+    public HintDesc GetHintDesc(int id) => ByKey(HintDict, HintList, static r => r.ID, cfg_HintTableName, id, static (m, k) => m.ReadHintDesc(k));
+    public StageFreeCarDesc GetStageFreeCarDesc(int id) => ByKey(StageFreeCarDict, StageFreeCarList, static r => r.id, cfg_StageFreeCarTableName, id, static (m, k) => m.ReadStageFreeCarDesc(k));
 
     /// <summary>The "conf" row of a key; a key that "conf" lacks reads the first row (logged once per key).</summary>
     public ConfDesc GetConfDesc(string key)
@@ -168,26 +168,27 @@ public sealed partial class TableMgr
 
     // ---- list getters ----
 
-    public List<CarDesc> GetCarDescList() => AllRows(CarList, cfg_CarTableName, ReadCarDescByRowIndex);
-    public List<SoundDesc> GetSoundDescList() => AllRows(SoundList, cfg_SoundTableName, ReadSoundDescByRowIndex);
-    public List<ItemDesc> GetItemDescList() => AllRows(ItemList, cfg_ItemTableName, ReadItemDescByRowIndex);
-    public List<TaskDesc> GetTaskDescList() => AllRows(TaskList, cfg_TaskTableName, ReadTaskDescByRowIndex);
-    public List<BoostPriceDesc> GetBoostPriceDescList() => AllRows(BoostPriceList, cfg_BoostPriceTableName, ReadBoostPriceDescByRowIndex);
-    public List<daysloginDesc> GetdaysloginDescList() => AllRows(daysloginList, cfg_daysloginTableName, ReaddaysloginDescByRowIndex);
-    public List<PrizeDesc> GetPrizeDescList() => AllRows(prizeList, cfg_prizeTableName, ReadPrizeDescByRowIndex);
-    public List<ADCarsDesc> GetADCarsDescList() => AllRows(adCarsList, cfg_adCarsTableName, ReadADCarsDescByRowIndex);
-    public List<FreeCarsDesc> GetFreeCarsDescList() => AllRows(FreeCarsList, cfg_FreeCarsTableName, ReadFreeCarsDescByRowIndex);
-    public List<FreeFonusDesc> GetFreeFonusDescList() => AllRows(FreeFonusList, cfg_FreeBonusTableName, ReadFreeFonusDescByRowIndex);
-    public List<FreeCarsLevelUpDesc> GeFreeCarsLevelUpDescList() => AllRows(FreeCarsLevelUpList, cfg_FreeCarsLevelUpTableName, ReadFreeCarsLevelUpDescByRowIndex);
-    public List<OfflineRewardDesc> GeOfflineRewardDescList() => AllRows(OfflineRewardList, cfg_OfflineRewardTableName, ReadOfflineRewardDescByRowIndex);
-    public List<EffectDesc> GeEffectDescList() => AllRows(EffectList, cfg_EffectTableName, ReadEffectDescByRowIndex);
-    public List<UserLevelDataDesc> GetUserLevelDataDescList() => AllRows(UserLevelDataList, UserLevelTable, ReadUserLevelDataDescByRowIndex);
-    public List<HintDesc> GetHintDescList() => AllRows(HintList, cfg_HintTableName, ReadHintDescByRowIndex);
-    public List<StageFreeCarDesc> GetStageFreeCarDescList() => AllRows(StageFreeCarList, cfg_StageFreeCarTableName, ReadStageFreeCarDescByRowIndex);
+    public List<CarDesc> GetCarDescList() => AllRows(CarList, cfg_CarTableName, static (m, i) => m.ReadCarDescByRowIndex(i));
+    public List<SoundDesc> GetSoundDescList() => AllRows(SoundList, cfg_SoundTableName, static (m, i) => m.ReadSoundDescByRowIndex(i));
+    public List<ItemDesc> GetItemDescList() => AllRows(ItemList, cfg_ItemTableName, static (m, i) => m.ReadItemDescByRowIndex(i));
+    public List<TaskDesc> GetTaskDescList() => AllRows(TaskList, cfg_TaskTableName, static (m, i) => m.ReadTaskDescByRowIndex(i));
+    public List<BoostPriceDesc> GetBoostPriceDescList() => AllRows(BoostPriceList, cfg_BoostPriceTableName, static (m, i) => m.ReadBoostPriceDescByRowIndex(i));
+    public List<daysloginDesc> GetdaysloginDescList() => AllRows(daysloginList, cfg_daysloginTableName, static (m, i) => m.ReaddaysloginDescByRowIndex(i));
+    public List<PrizeDesc> GetPrizeDescList() => AllRows(prizeList, cfg_prizeTableName, static (m, i) => m.ReadPrizeDescByRowIndex(i));
+    public List<ADCarsDesc> GetADCarsDescList() => AllRows(adCarsList, cfg_adCarsTableName, static (m, i) => m.ReadADCarsDescByRowIndex(i));
+    public List<FreeCarsDesc> GetFreeCarsDescList() => AllRows(FreeCarsList, cfg_FreeCarsTableName, static (m, i) => m.ReadFreeCarsDescByRowIndex(i));
+    public List<FreeFonusDesc> GetFreeFonusDescList() => AllRows(FreeFonusList, cfg_FreeBonusTableName, static (m, i) => m.ReadFreeFonusDescByRowIndex(i));
+    public List<FreeCarsLevelUpDesc> GeFreeCarsLevelUpDescList() => AllRows(FreeCarsLevelUpList, cfg_FreeCarsLevelUpTableName, static (m, i) => m.ReadFreeCarsLevelUpDescByRowIndex(i));
+    public List<OfflineRewardDesc> GeOfflineRewardDescList() => AllRows(OfflineRewardList, cfg_OfflineRewardTableName, static (m, i) => m.ReadOfflineRewardDescByRowIndex(i));
+    public List<EffectDesc> GeEffectDescList() => AllRows(EffectList, cfg_EffectTableName, static (m, i) => m.ReadEffectDescByRowIndex(i));
+    public List<UserLevelDataDesc> GetUserLevelDataDescList() => AllRows(UserLevelDataList, UserLevelTable, static (m, i) => m.ReadUserLevelDataDescByRowIndex(i));
+    public List<HintDesc> GetHintDescList() => AllRows(HintList, cfg_HintTableName, static (m, i) => m.ReadHintDescByRowIndex(i));
+    public List<StageFreeCarDesc> GetStageFreeCarDescList() => AllRows(StageFreeCarList, cfg_StageFreeCarTableName, static (m, i) => m.ReadStageFreeCarDescByRowIndex(i));
 
     // ---- shared rules ----
 
-    private T ByKey<T>(Dictionary<int, T> dict, List<T> list, Func<T, int> keyOf, string table, int id, Func<int, T> read) where T : struct
+    // The reader takes the manager: a static lambda is made once, where a method group would be a new delegate on every get.
+    private T ByKey<T>(Dictionary<int, T> dict, List<T> list, Func<T, int> keyOf, string table, int id, Func<TableMgr, int, T> read) where T : struct
     {
         if (dict.TryGetValue(id, out var row)) return row;
         row = default;
@@ -201,7 +202,7 @@ public sealed partial class TableMgr
         {
             // A table without rows has no first row to fall back on: an empty row, not cached, so a later load still counts.
             if (!HasRows(table, id.ToString(CultureInfo.InvariantCulture))) return default;
-            row = read(id);
+            row = read(this, id);
         }
         dict[id] = row;
         return row;
@@ -218,11 +219,11 @@ public sealed partial class TableMgr
     /// <summary>The row whose key cell is the number <paramref name="id"/>.</summary>
     private static int RowOf(string table, int id) => TableReader.GetRowIndexByFirstCell(table, id.ToString(CultureInfo.InvariantCulture));
 
-    private static List<T> AllRows<T>(List<T> list, string table, Func<int, T> readByRow)
+    private List<T> AllRows<T>(List<T> list, string table, Func<TableMgr, int, T> readByRow)
     {
         if (list.Count > 0) return list;
         int n = TableReader.GetTableTotleRowNum(table);
-        for (int i = 0; i < n; i++) list.Add(readByRow(i));
+        for (int i = 0; i < n; i++) list.Add(readByRow(this, i));
         return list;
     }
 

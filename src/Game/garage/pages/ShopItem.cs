@@ -101,48 +101,38 @@ public sealed class ShopItem : ItemCell
         float discount = ShopMgr.GetInstance().GetOtherShopBuff(ShopItemEffectType.Discount);
         goldPrice = DecimalMath.Multiply(PowerUpMgr.getShopPirce(id), DecimalMath.D(1f - discount));
         curState = ShopMgr.GetInstance().isShopUnLock(id);
+        bool free = UIShopCarListView.FreeCarDue(index + 1);
 
-        m_CurrencyIcon?.GameObject.SetActive(true);
-        m_BuyButton?.GameObject.SetActive(true);
-        if (m_BuyButton != null) m_BuyButton.Interactable = true;
-        m_Discount?.SetActive(false);
-        m_LockText?.GameObject.SetActive(false);
-        if (m_Icon != null) CarIcon.Tint(m_Icon, Color.White);
+        // Each widget is set once to where it ends: switching objects off and on again on every bind would cost a
+        // scrolling list its frames.
+        bool coin = curState == ShopLockEnum.Coin, locked = curState == ShopLockEnum.UnLock;
+        SetShown(m_CurrencyIcon?.GameObject, !locked);
+        SetShown(m_BuyButton?.GameObject, !free);
+        SetShown(m_Discount, coin && discount > 0f && !free);
+        SetShown(m_LockText?.GameObject, locked);
+        SetShown(m_VideoButton?.GameObject, free);
+        if (m_BuyButton != null) m_BuyButton.Interactable = coin ? data.JudgeMoneyIsFull(goldPrice) : !locked;
+        // A car above the highest unlocked one is a black silhouette; one within reach keeps its colours.
+        if (m_Icon != null) CarIcon.Tint(m_Icon, locked && data.m_iMaxLockedCarId < index + 1 ? Color.Black : Color.White);
 
         switch (curState)
         {
             case ShopLockEnum.Coin:
                 if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = view.CoinSprite;
                 if (m_PriceText != null) m_PriceText.Content = texts.Price(index, goldPrice);
-                if (m_BuyButton != null) m_BuyButton.Interactable = data.JudgeMoneyIsFull(goldPrice);
-                if (discount > 0f)
-                {
-                    m_Discount?.SetActive(true);
-                    if (m_DiscountValue != null) m_DiscountValue.Content = texts.Discount(discount * 100f);
-                }
+                if (discount > 0f && m_DiscountValue != null) m_DiscountValue.Content = texts.Discount(discount * 100f);
                 break;
             case ShopLockEnum.Diamond:
                 if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = view.DiamondSprite;
                 if (m_PriceText != null) m_PriceText.Content = texts.Diamonds(index, carData.buy_diamond);
                 break;
             default:
-                // A car above the highest unlocked one is a black silhouette; one within reach keeps its colours.
-                if (m_Icon != null && data.m_iMaxLockedCarId < index + 1) CarIcon.Tint(m_Icon, Color.Black);
-                m_CurrencyIcon?.GameObject.SetActive(false);
                 if (m_PriceText != null) m_PriceText.Content = "";
-                m_LockText?.GameObject.SetActive(true);
-                if (m_BuyButton != null) m_BuyButton.Interactable = false;
                 break;
         }
-
-        bool free = UIShopCarListView.FreeCarDue(index + 1);
-        if (free)
-        {
-            m_BuyButton?.GameObject.SetActive(false);
-            m_Discount?.SetActive(false);
-        }
-        m_VideoButton?.GameObject.SetActive(free);
     }
+
+    private static void SetShown(GameObject? go, bool shown) => go?.SetActive(shown);
 
     /// <summary>
     /// Buys this row's car into a closed gift box: for diamonds, or for gold (too little gold opens the free-gold

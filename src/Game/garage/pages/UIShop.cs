@@ -75,25 +75,19 @@ public sealed class UIShop : UIPage
         RegistBtnAndClick(CarTabPath, OnCarTabClick);
         RegistBtnAndClick(OtherTabPath, OnOtherTabClick);
         SelectTab(car: true);
+        EventManager.Add(EventKeys.RefreshShopOtherList, OnOtherListChanged);
+        EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
 
     public override void Active()
     {
         base.Active();
-        if (listening) return;
         listening = true;
-        EventManager.Add(EventKeys.RefreshShopOtherList, RefreshRedPoint);
-        EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
 
     public override void Hide()
     {
-        if (listening)
-        {
-            listening = false;
-            EventManager.Remove(EventKeys.RefreshShopOtherList, RefreshRedPoint);
-            EventManager.Remove<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
-        }
+        listening = false;
         m_CarView?.PageClosing();
         base.Hide();
     }
@@ -106,7 +100,16 @@ public sealed class UIShop : UIPage
         if (m_RedPoint != null) m_RedPoint.GameObject.SetActive(ShopMgr.GetInstance().IsShowDiscountRedPoint());
     }
 
-    private void OnMoneyChanged(decimal before, decimal change) => RefreshRedPoint();
+    // Subscribed once at set-up and heard from show to hide: subscribing on every show would allocate.
+    private void OnOtherListChanged()
+    {
+        if (listening) RefreshRedPoint();
+    }
+
+    private void OnMoneyChanged(decimal before, decimal change)
+    {
+        if (listening) RefreshRedPoint();
+    }
 
     /// <summary>The car tab, unless it shows already or the bonus list is being dragged.</summary>
     public void OnCarTabClick(string button)

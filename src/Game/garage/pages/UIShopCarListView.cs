@@ -62,6 +62,8 @@ public sealed class UIShopCarListView : Behaviour
         ShopListCells.Name(list);
         foreach (var row in list.loopPrefabList!.allItemList)
             foreach (var cell in row) freeCar.Guard(((ShopItem)cell).m_VideoButton);
+        EventManager.Add(EventKeys.RefreshShopCarList, OnCarsChanged);
+        EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
 
     protected override void OnEnable()
@@ -69,15 +71,14 @@ public sealed class UIShopCarListView : Behaviour
         freeCar.Shown();
         Refresh();
         ScrollToOffer();
-        EventManager.Add(EventKeys.RefreshShopCarList, Refresh);
-        EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => freeCar.Hidden();
+
+    protected override void OnDestroy()
     {
-        EventManager.Remove(EventKeys.RefreshShopCarList, Refresh);
+        EventManager.Remove(EventKeys.RefreshShopCarList, OnCarsChanged);
         EventManager.Remove<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
-        freeCar.Hidden();
     }
 
     /// <summary>The shop starts to close: a click during its hide, or a video report after it, gives no free car.</summary>
@@ -86,7 +87,16 @@ public sealed class UIShopCarListView : Behaviour
     /// <summary>Binds every visible row again to the car it shows.</summary>
     public void Refresh() => ScrollMove?.Refresh();
 
-    private void OnMoneyChanged(decimal before, decimal change) => Refresh();
+    // Subscribed once and heard while the tab shows: subscribing at every show would allocate.
+    private void OnCarsChanged()
+    {
+        if (IsActiveAndEnabled) Refresh();
+    }
+
+    private void OnMoneyChanged(decimal before, decimal change)
+    {
+        if (IsActiveAndEnabled) Refresh();
+    }
 
     /// <summary>
     /// Where the list opens: at the free car when one is due, else with the last car sold for diamonds four rows

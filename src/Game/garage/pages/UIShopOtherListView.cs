@@ -26,15 +26,18 @@ public sealed class UIShopOtherListView : Behaviour
         }
         list.InitListData<ShopOtherItem>(ItemMgr.GetInstance().GetItemList().Count);
         ShopListCells.Name(list);
+        EventManager.Add(EventKeys.RefreshShopOtherList, OnItemsChanged);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => EventManager.Remove(EventKeys.RefreshShopOtherList, OnItemsChanged);
+
+    // Subscribed once and heard while the tab shows: subscribing at every show would allocate.
+    private void OnItemsChanged()
     {
-        Refresh();
-        EventManager.Add(EventKeys.RefreshShopOtherList, Refresh);
+        if (IsActiveAndEnabled) Refresh();
     }
-
-    protected override void OnDisable() => EventManager.Remove(EventKeys.RefreshShopOtherList, Refresh);
 
     /// <summary>Binds every visible row again to the item it shows.</summary>
     public void Refresh() => ScrollMove?.Refresh();

@@ -179,14 +179,16 @@ public sealed partial class VerticalScrollMove : Behaviour, IBeginDragHandler, I
     /// it meanwhile. A row too near the end to reach the top scrolls the list to its end and no further, so it does
     /// not spring back afterwards.
     /// </summary>
+    /// <remarks>A list already there, and not on its way elsewhere, stays as it is: no tween is made.</remarks>
     public void setPosition(int distance, bool isAnimation)
     {
         if (scrollRect == null || gridRect == null) return;
         scrollRect.StopMovement();
-        scrollRect.Vertical = false;
-        onScrollToDone ??= ScrollToDone;
         float lastOffset = Math.Max(0f, gridRect.Rect.Height - scrollRectHeight);
         var end = new Vector2(gridRect.AnchoredPosition.X, Math.Clamp(itemHeight * distance, 0f, lastOffset));
+        if (gridRect.AnchoredPosition == end && tweenPos is not { IsActive: true }) return;
+        scrollRect.Vertical = false;
+        onScrollToDone ??= ScrollToDone;
         tweenPos = gridRect.DOAnchorPos(end, isAnimation ? ScrollToSeconds : JumpSeconds).OnComplete(onScrollToDone);
     }
 
