@@ -19,18 +19,19 @@ internal static class CanvasRenderer
     private static Rectangle? scissor;
 
     /// <summary>Draws into the current target of <paramref name="width"/> × <paramref name="height"/> game-screen pixels.</summary>
+    /// <remarks>Draws the canvases as walked by the frame's offscreen pass (<c>SceneRenderer.DrawOffscreenTargets</c>).</remarks>
     public static void Draw(int width, int height)
     {
         if (!ReferenceEquals(TextLayout.Measurer, measurer)) TextLayout.Measurer = measurer;
         screenW = width;
         screenH = height;
-        CanvasBuilder.Build();
+        // The offscreen pass walked the canvases for this frame already.
         foreach (var layer in CanvasBuilder.Layers)
         {
             scale = layer.ScaleFactor;
             foreach (var item in layer.Items)
             {
-                if (item.Color.A <= 0.002f) continue;
+                if (item.Color.A <= CanvasBuilder.VisibleAlpha) continue;
                 SetClip(item);
                 switch (item.Graphic)
                 {

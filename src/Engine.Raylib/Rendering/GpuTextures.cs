@@ -35,6 +35,24 @@ internal sealed class GpuTextures
         return true;
     }
 
+    /// <summary>The pixels of a render texture's GPU copy (RGBA, rows bottom to top as GL keeps them), or null before its first draw.</summary>
+    public static unsafe byte[]? ReadBack(EngineRenderTexture rt)
+    {
+        if (rt.IsReleased || rt.HostHandle is not RenderTexture2D gpu) return null;
+        var image = RL.LoadImageFromTexture(gpu.Texture);
+        try
+        {
+            if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            return bytes;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     /// <summary>The texture to sample for a material, or false for none (draw untextured).</summary>
     public bool TryGetSampler(EngineTexture? texture, out Texture2D gpu)
     {
