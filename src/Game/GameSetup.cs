@@ -21,6 +21,7 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         LinkShell();
+        LinkCarIcons();
     }
 
     private static void LinkShell()
@@ -31,6 +32,13 @@ public static class GameSetup
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
     }
+
+    private static void LinkCarIcons() =>
+        StartupSeams.ShowTurningCar = static (node, icon) =>
+        {
+            if (Ads.AdsManager.instance is { } ads) ads.GetItemNodeIcon(icon, node, true);
+            else Log.Warning("Loading screen: no ads manager to show the turning car.");
+        };
 
     private static IReadOnlyList<string>? EffectNames()
     {

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using Engine.UI.Kit;
+using MergeGarage.Ads;
+using MergeGarage.Content;
+using MergeGarage.Shell;
+using MergeGarage.UI;
+
+namespace MergeGarage.Demos;
+
+/// <summary>
+/// "bench-car-icons": times a frame, drawing as fast as the host can, in four screens taking turns — nothing but
+/// the backdrop; a garage of 12 live car icons with the turning showcase car; that garage hidden; and the 37
+/// icons of the car list. Prints the median of each and its ratio to the empty frame, then quits.
+/// </summary>
+public static class CarIconBenchScene
+{
+    public const string SceneName = "bench-car-icons";
+
+    /// <summary>The line each screen's figure is printed on starts with this.</summary>
+    public const string FigurePrefix = "car icons, ";
+
+    public static void Register() => SceneManager.Register(SceneName, _ => Build());
+
+    private static void Build()
+    {
+        Application.TargetFrameRate = Application.UnlimitedFrameRate;
+        var root = new GameObject("CarIconBench");
+        var ads = root.AddComponent<AdsManager>();
+        CarStudio.Place(root);
+
+        var showcaseCamera = new GameObject("ShowcaseCamera").AddComponent<Camera>();
+        showcaseCamera.CullingMask = 1 << UIRoot.CarLayer;
+        showcaseCamera.ClearFlags = CameraClearFlags.Depth;
+        showcaseCamera.DrawnWithCanvas = true;
+        showcaseCamera.FieldOfView = 30f;
+        showcaseCamera.Transform.Position = new Vector3(0f, -100f, -14f);
+        showcaseCamera.Transform.LookAt(new Vector3(0f, -101.5f, 0f));
+        var canvas = Ui.Canvas("UIRoot").With<Canvas>(c =>
+        {
+            c.RenderMode = RenderMode.ScreenSpaceCamera;
+            c.WorldCamera = showcaseCamera;
+        });
+        canvas.Child("bg", bg => bg.Stretch().Image(Look.Backdrop));
+        var garage = CarTiles.Build(canvas, "Garage", ads, first: 14, count: 12, columns: 3, new(200f, 170f), new(24f, 24f), top: 420f);
+        var list = CarTiles.Build(canvas, "CarList", ads, first: 1, CarBodies.Count, columns: 5, new(134f, 124f), new(6f, 8f), top: 80f);
+
+        var showcase = ads.GetItemObject(20, 1)!;
+        showcase.Transform.GetChild(0).GameObject.SetActive(false);
+        showcase.Transform.GetChild(1).GameObject.SetActive(false);
+        ExtendTool.ChangeLayer(showcase, UIRoot.CarLayer);
+        showcase.Transform.Position = new Vector3(0f, -102.2f, 0f);
+        showcase.Transform.LocalScale = new Vector3(0.7f);
+        showcase.AddComponent<Rotate_Item>().speed = 24f;
+
+        var timer = new GameObject("FrameTimer").AddComponent<FrameTimer>();
+        timer.Screens =
+        [
+            ("empty frame", () => { garage.SetActive(false); list.SetActive(false); showcase.SetActive(false); }),
+            ("garage, 12 icons and the showcase car", () => { list.SetActive(false); garage.SetActive(true); showcase.SetActive(true); }),
+            ("garage hidden", () => { garage.SetActive(false); list.SetActive(false); showcase.SetActive(false); }),
+            ("car list, 37 icons", () => { garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
+        ];
+    }
+
+    /// <summary>
+    /// Shows the screens in turn, several rounds over, and keeps the real time between frames of each (after a few
+    /// frames to settle); taking turns spreads any noise from the rest of the machine over all screens alike.
+    /// </summary>
+    private sealed class FrameTimer : Behaviour
+    {
+        private const int Rounds = 5, SettleFrames = 20, FramesPerTurn = 60;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private List<double>[] samples = [];
+        private int turn = -1, frame;
+        private double last;
+
+        public (string Name, Action Show)[] Screens = [];
+
+        protected override void Update()
+        {
+            double now = clock.Elapsed.TotalMilliseconds;
+            if (turn >= 0 && frame > SettleFrames) samples[turn % Screens.Length].Add(now - last);
+            last = now;
+            if (turn >= 0 && ++frame <= SettleFrames + FramesPerTurn) return;
+            if (++turn == Rounds * Screens.Length)
+            {
+                Report();
+                Application.Quit();
+                return;
+            }
+            if (samples.Length == 0) samples = Screens.Select(_ => new List<double>()).ToArray();
+            Screens[turn % Screens.Length].Show();
+            frame = 0;
+        }
+
+        private void Report()
+        {
+            var medians = samples.Select(Median).ToArray();
+            for (int i = 0; i < Screens.Length; i++)
+            {
+                string line = string.Format(CultureInfo.InvariantCulture, "{0}{1}: {2:0.00} ms per frame (median of {3}), {4:0.0} × the empty frame",
+                    FigurePrefix, Screens[i].Name, medians[i], samples[i].Count, medians[i] / medians[0]);
+                Log.Info(line);
+                Console.WriteLine(line);
+            }
+        }
+
+        private static double Median(List<double> list)
+        {
+            list.Sort();
+            return list.Count == 0 ? 0 : list[list.Count / 2];
+        }
+    }
+}
