@@ -4,9 +4,10 @@ using System.Globalization;
 namespace Bench;
 
 /// <summary>
-/// Live car icons in a window: the game's "bench-car-icons" scene times a garage of 12 icons with the turning
-/// showcase car, the same garage hidden and the 37-icon car list against an empty frame, drawing as fast as it
-/// can. Needs a display: run under <c>xvfb-run</c> for the software renderer.
+/// Live car icons in a window: the game's "bench-car-icons" scene times a garage of 12 icons (one turning) with the
+/// turning showcase car, the same garage hidden and the 37-icon car list against an empty frame, drawing as fast
+/// as it can; the list with every car turning is printed beside them as the worst case. Needs a display: run
+/// under <c>xvfb-run</c> for the software renderer.
 /// </summary>
 public static class CarIconBench
 {
@@ -61,7 +62,7 @@ public static class CarIconBench
                 var number = line[(colon + 2)..].Split(' ')[0];
                 figures[line[(at + Prefix.Length)..colon]] = double.Parse(number, CultureInfo.InvariantCulture);
             }
-            if (figures.Count >= 4) return figures;
+            if (figures.Count >= 5) return figures;
             Console.WriteLine($"car icon frame times: the scene printed no figures (exit {p.ExitCode}) MISSED");
             return null;
         }

@@ -41,12 +41,12 @@ internal static class SceneRenderer
         foreach (var cam in offscreen)
         {
             var rt = cam.TargetTexture!;
-            if (!textures.TryGetTarget(rt, out var target)) continue;
-            if (IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor)
+            if (rt.HostHandle is AtlasCell || (rt.HostHandle == null && IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor))
             {
-                atlas.Add(cam, target, rt.Width, rt.Height);
+                atlas.Add(cam, rt);
                 continue;
             }
+            if (!textures.TryGetTarget(rt, out var target)) continue;
             RL.BeginTextureMode(target);
             DrawCamera(cam);
             RL.EndTextureMode();
@@ -67,6 +67,7 @@ internal static class SceneRenderer
         }
         meshes.EndFrame();
         textures.EndFrame();
+        atlas.EndFrame();
     }
 
     /// <summary>Clears as the camera says and draws what it sees into the current target.</summary>
@@ -104,16 +105,31 @@ internal static class SceneRenderer
                 break;
         }
 
+        BeginPass();
+        DrawView(cam);
+        EndPass();
+    }
+
+    /// <summary>Sets up the 3D state that every camera of a pass shares.</summary>
+    /// <remarks>The icon atlas opens one pass for all the cameras of a page; a state change costs on a software GPU.</remarks>
+    internal static bool BeginPass()
+    {
+        if (!EnsureShader()) return false;
         RL.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
         Rlgl.SetCullFace(CullFront);
         // See-through colour must not punch holes in the target's alpha: the game screen and icons are
         // drawn onto other things afterwards.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         lightsLayer = -1;
+        return true;
+    }
 
+    /// <summary>Draws what the camera sees with its view and projection, inside a pass.</summary>
+    internal static void DrawView(Engine.Rendering.Camera cam)
+    {
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
         visible.Clear();
         transparent.Clear();
         cam.GetVisibleRenderers(visible);
@@ -129,7 +145,10 @@ internal static class SceneRenderer
             foreach (var (r, _) in transparent) DrawRenderer(r);
         }
         DrawParticles(cam);
+    }
 
+    internal static void EndPass()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetCullFace(CullBack);

@@ -12,9 +12,10 @@ using MergeGarage.UI;
 namespace MergeGarage.Demos;
 
 /// <summary>
-/// "bench-car-icons": times a frame, drawing as fast as the host can, in four screens taking turns — nothing but
-/// the backdrop; a garage of 12 live car icons with the turning showcase car; that garage hidden; and the 37
-/// icons of the car list. Prints the median of each and its ratio to the empty frame, then quits.
+/// "bench-car-icons": times a frame, drawing as fast as the host can, in screens taking turns — nothing but the
+/// backdrop; a garage of 12 live car icons (one of them turning) with the turning showcase car; that garage
+/// hidden; the 37 icons of the car list; and that list with every car turning. Prints the median of each and its
+/// ratio to the empty frame, then quits.
 /// </summary>
 public static class CarIconBenchScene
 {
@@ -22,6 +23,9 @@ public static class CarIconBenchScene
 
     /// <summary>The line each screen's figure is printed on starts with this.</summary>
     public const string FigurePrefix = "car icons, ";
+
+    /// <summary>The one car that turns in the garage and the list, as the loading screen's car goes on doing.</summary>
+    private const int TurningCar = 20;
 
     public static void Register() => SceneManager.Register(SceneName, _ => Build());
 
@@ -52,17 +56,26 @@ public static class CarIconBenchScene
         showcase.Transform.GetChild(0).GameObject.SetActive(false);
         showcase.Transform.GetChild(1).GameObject.SetActive(false);
         ExtendTool.ChangeLayer(showcase, UIRoot.CarLayer);
-        showcase.Transform.Position = new Vector3(0f, -102.2f, 0f);
-        showcase.Transform.LocalScale = new Vector3(0.7f);
+        showcase.Transform.Position = new Vector3(0f, -99.2f, 2f);
+        showcase.Transform.LocalScale = new Vector3(0.55f);
         showcase.AddComponent<Rotate_Item>().speed = 24f;
+
+        // The loading screen's car keeps turning wherever it shows later; the worst case turns them all.
+        var turning = ads.ObjsList.Select(m => m.Transform.GetChild(AdsManager.SpinningChild).GameObject.AddComponent<Rotate_Item>()).ToArray();
+        foreach (var t in turning) t.Enabled = false;
+        void Turn(bool all)
+        {
+            for (int i = 0; i < turning.Length; i++) turning[i].Enabled = all || i == TurningCar - 1;
+        }
 
         var timer = new GameObject("FrameTimer").AddComponent<FrameTimer>();
         timer.Screens =
         [
             ("empty frame", () => { garage.SetActive(false); list.SetActive(false); showcase.SetActive(false); }),
-            ("garage, 12 icons and the showcase car", () => { list.SetActive(false); garage.SetActive(true); showcase.SetActive(true); }),
+            ("garage, 12 icons and the showcase car", () => { Turn(false); list.SetActive(false); garage.SetActive(true); showcase.SetActive(true); }),
             ("garage hidden", () => { garage.SetActive(false); list.SetActive(false); showcase.SetActive(false); }),
-            ("car list, 37 icons", () => { garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
+            ("car list, 37 icons", () => { Turn(false); garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
+            ("car list, 37 icons all turning", () => { Turn(true); garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
         ];
     }
 

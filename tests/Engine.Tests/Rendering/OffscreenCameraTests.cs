@@ -86,4 +86,45 @@ public class OffscreenCameraTests
         Assert.Equal(new Vector2(4, 2), sprite.Size);
         Assert.Same(copy, sprite.Texture);
     }
+
+    public static TheoryData<string> Changes => new() { "turn", "paint", "mesh", "light", "ambient", "camera", "hide" };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_picture_keeps_its_fingerprint_while_nothing_it_shows_changes(string change)
+    {
+        using var host = new HeadlessHost();
+        var cam = IconCamera(onlyWhenShown: true);
+        var car = new GameObject("Car");
+        car.AddComponent<MeshFilter>().SharedMesh = Primitives.Box(Vector3.One);
+        var renderer = car.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(Color.Red);
+        car.Transform.Position = new Vector3(0, 0, 5);
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        var before = PictureSignature.Of(cam);
+        host.Step();
+        Assert.Equal(before, PictureSignature.Of(cam));
+
+        switch (change)
+        {
+            case "turn": car.Transform.Rotate(new Vector3(0, 10, 0)); break;
+            case "paint": renderer.Material!.Color = Color.Blue; break;
+            case "mesh": car.GetComponent<MeshFilter>()!.SharedMesh!.Vertices = Primitives.Box(Vector3.One * 2).Vertices; break;
+            case "light": sun.Intensity = 0.5f; break;
+            case "ambient": RenderSettings.AmbientLight = Color.White; break;
+            case "camera": cam.Transform.Position = new Vector3(0, 0.1f, 0); break;
+            case "hide": car.SetActive(false); break;
+        }
+        Assert.NotEqual(before, PictureSignature.Of(cam));
+    }
+
+    [Fact]
+    public void A_picture_with_particles_in_view_is_always_drawn_anew()
+    {
+        using var host = new HeadlessHost();
+        var cam = IconCamera(onlyWhenShown: true);
+        Assert.NotNull(PictureSignature.Of(cam));
+        new GameObject("Smoke").AddComponent<Engine.Particles.ParticleEffect>();
+        Assert.Null(PictureSignature.Of(cam));
+    }
 }

@@ -56,7 +56,7 @@ public class CarModelTests
         {
             var cam = model.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!;
             var car = model.Transform.Find("Car")!;
-            var bounds = car.Find("Paint")!.GameObject.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
+            var bounds = car.Find("Body")!.GameObject.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
             for (int angle = 0; angle < 360; angle += 15)
             {
                 car.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);

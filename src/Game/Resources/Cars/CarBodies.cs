@@ -22,6 +22,6 @@ public static class CarBodies
     {
         var mesh = CarBuilder.Build(level);
         string name = "Car" + level.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-        return new CarBody(mesh.ToMesh(false, name)!, mesh.ToMesh(true, name + " lamps"), mesh.Bounds);
+        return new CarBody(mesh.ToMesh(name)!, mesh.Bounds);
     }
 }

@@ -3,8 +3,8 @@ using Engine.Rendering;
 namespace MergeGarage.Content;
 
 /// <summary>
-/// Collects a car's coloured low-poly parts straight into two meshes, one lit and one glowing (unlit), with the
-/// colours as vertex colours: a live icon then costs two draws, whatever the number of parts.
+/// Collects a car's coloured low-poly parts straight into one mesh, the colours as vertex colours and the glowing
+/// parts without normals (drawn unlit): a live icon then costs one draw, whatever the number of parts.
 /// </summary>
 /// <remarks>Faces are flat-shaded. The car faces +Z with +Y up, its wheels standing on y = 0.</remarks>
 internal sealed class CarMesh
@@ -39,11 +39,11 @@ internal sealed class CarMesh
         var centre = Vector2.Zero;
         foreach (var p in profile) centre += p;
         centre /= profile.Length;
-        for (int i = 1; i < profile.Length - 1; i++)
-        {
-            layer.Triangle(At(profile[0], x0), At(profile[i], x0), At(profile[i + 1], x0), -Vector3.UnitX, color);
-            layer.Triangle(At(profile[0], x1), At(profile[i], x1), At(profile[i + 1], x1), Vector3.UnitX, color);
-        }
+        Span<Vector3> cap = stackalloc Vector3[profile.Length];
+        for (int i = 0; i < profile.Length; i++) cap[i] = At(profile[i], x0);
+        layer.Polygon(cap, -Vector3.UnitX, color);
+        for (int i = 0; i < profile.Length; i++) cap[i] = At(profile[i], x1);
+        layer.Polygon(cap, Vector3.UnitX, color);
         for (int i = 0; i < profile.Length; i++)
         {
             var a = profile[i];
@@ -85,9 +85,9 @@ internal sealed class CarMesh
         var layer = glows ? glow : lit;
         normal = Vector3.Normalize(normal);
         var (u, w) = Across(normal);
-        Vector3 Corner(int i) => center + (u * MathF.Cos(i * MathF.Tau / sides) + w * MathF.Sin(i * MathF.Tau / sides)) * radius;
-        var first = Corner(0);
-        for (int i = 1; i < sides - 1; i++) layer.Triangle(first, Corner(i), Corner(i + 1), normal, color);
+        Span<Vector3> corners = stackalloc Vector3[sides];
+        for (int i = 0; i < sides; i++) corners[i] = center + (u * MathF.Cos(i * MathF.Tau / sides) + w * MathF.Sin(i * MathF.Tau / sides)) * radius;
+        layer.Polygon(corners, normal, color);
     }
 
     /// <summary>A flat quad facing along <paramref name="normal"/>, seen from that side only; corners in order around it.</summary>
@@ -127,8 +127,21 @@ internal sealed class CarMesh
         }
     }
 
-    /// <summary>The lit or the glowing parts as a mesh, or null when there are none.</summary>
-    public Mesh? ToMesh(bool glowing, string name) => (glowing ? glow : lit).ToMesh(name);
+    /// <summary>All parts as one mesh, or null when there are none.</summary>
+    public Mesh? ToMesh(string name)
+    {
+        if (lit.Empty && glow.Empty) return null;
+        var mesh = new Mesh(name);
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var colors = new List<Color>();
+        var triangles = new List<int>();
+        lit.AppendTo(vertices, normals, colors, triangles, glowing: false);
+        glow.AppendTo(vertices, normals, colors, triangles, glowing: true);
+        mesh.SetGeometry(vertices.ToArray(), normals.ToArray(), new Vector2[vertices.Count], triangles.ToArray());
+        mesh.Colors = colors.ToArray();
+        return mesh;
+    }
 
     private static Vector3 At(Vector2 zy, float x) => new(x, zy.Y, zy.X);
 
@@ -157,33 +170,46 @@ internal sealed class CarMesh
             }
         }
 
-        public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 facing, Color color)
+        public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 facing, Color color) => Polygon([a, b, c], facing, color);
+
+        public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing, Color color) => Polygon([a, b, c, d], facing, color);
+
+        /// <summary>A flat convex polygon (corners in order around it) as a fan over shared corners.</summary>
+        public void Polygon(ReadOnlySpan<Vector3> corners, Vector3 facing, Color color)
         {
-            // Front faces wind so that (b − a) × (c − a) points out of them.
-            if (Vector3.Dot(Vector3.Cross(b - a, c - a), facing) < 0f) (b, c) = (c, b);
+            if (corners.Length < 3) return;
+            int start = vertices.Count;
             var n = Vector3.Normalize(facing);
-            foreach (var p in (ReadOnlySpan<Vector3>)[a, b, c])
+            foreach (var p in corners)
             {
                 vertices.Add(p);
                 normals.Add(n);
                 colors.Add(color);
-                triangles.Add(vertices.Count - 1);
+            }
+            // Front faces wind so that (b − a) × (c − a) points out of them; a convex fan winds one way throughout.
+            bool flip = false;
+            for (int i = 1; i < corners.Length - 1; i++)
+            {
+                var cross = Vector3.Cross(corners[i] - corners[0], corners[i + 1] - corners[0]);
+                if (cross.LengthSquared() > 1e-12f) { flip = Vector3.Dot(cross, facing) < 0f; break; }
+            }
+            for (int i = 1; i < corners.Length - 1; i++)
+            {
+                triangles.Add(start);
+                triangles.Add(start + (flip ? i + 1 : i));
+                triangles.Add(start + (flip ? i : i + 1));
             }
         }
 
-        public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing, Color color)
+        /// <summary>Adds this layer's vertices and triangles; glowing ones get no normal, which draws them unlit.</summary>
+        public void AppendTo(List<Vector3> v, List<Vector3> n, List<Color> c, List<int> t, bool glowing)
         {
-            Triangle(a, b, c, facing, color);
-            Triangle(a, c, d, facing, color);
-        }
-
-        public Mesh? ToMesh(string name)
-        {
-            if (Empty) return null;
-            var mesh = new Mesh(name);
-            mesh.SetGeometry(vertices.ToArray(), normals.ToArray(), new Vector2[vertices.Count], triangles.ToArray());
-            mesh.Colors = colors.ToArray();
-            return mesh;
+            int start = v.Count;
+            v.AddRange(vertices);
+            if (glowing) n.AddRange(Enumerable.Repeat(Vector3.Zero, vertices.Count));
+            else n.AddRange(normals);
+            c.AddRange(colors);
+            foreach (int i in triangles) t.Add(start + i);
         }
     }
 }

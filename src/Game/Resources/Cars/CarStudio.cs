@@ -18,7 +18,7 @@ public static class CarStudio
     public const string LayerName = "CarModel";
 
     /// <summary>Pixel size of each picture: sharp on a garage tile, fine on the loading screen.</summary>
-    public const int PictureSize = 128;
+    public const int PictureSize = 144;
 
     // Far beyond any scene camera's far plane, and far enough apart that no picture shows a neighbour.
     private static readonly Vector3 Origin = new(20000f, 0f, 20000f);
@@ -114,7 +114,7 @@ public static class CarStudio
         var m = new CarMesh();
         m.Cylinder(new Vector3(0f, -0.06f, 0f), Vector3.UnitY, 3.0f, 0.12f, 40, new Color(0.32f, 0.35f, 0.42f));
         m.Cylinder(new Vector3(0f, -0.055f, 0f), Vector3.UnitY, 3.1f, 0.09f, 40, new Color(0.96f, 0.77f, 0.27f));
-        floor.AddComponent<MeshFilter>().SharedMesh = m.ToMesh(false, "FloorWrap");
+        floor.AddComponent<MeshFilter>().SharedMesh = m.ToMesh("FloorWrap");
         floor.AddComponent<MeshRenderer>().SharedMaterial = new Material(Color.White, "FloorWrap");
         return floor;
     }

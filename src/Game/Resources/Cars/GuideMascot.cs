@@ -39,6 +39,6 @@ internal static class GuideMascot
         m.Box(new Vector3(1.45f, 1.45f, 0.14f), new Vector3(0.1f, 0.85f, 0.06f), steel, rotation: tilt);
         m.Box(new Vector3(1.3f, 1.85f, 0.14f), new Vector3(0.3f, 0.14f, 0.08f), steel, rotation: tilt);
 
-        return new CarBody(m.ToMesh(false, "GuideMonster")!, m.ToMesh(true, "GuideMonster lamps"), m.Bounds);
+        return new CarBody(m.ToMesh("GuideMonster")!, m.Bounds);
     }
 }
