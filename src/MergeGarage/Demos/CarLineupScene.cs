@@ -36,7 +36,7 @@ public static class CarLineupScene
         var canvas = Ui.Canvas("UIRoot");
         canvas.Child("bg", bg => bg.Stretch().Image(Look.Backdrop));
         canvas.Child("Title", t => t.Anchor(Anchors.Top, new(0f, -24f - TypeSize.Heading), new(Look.ColumnWidth, 56f))
-            .Text(count == CarBodies.Count ? "All cars" : $"Cars {first} to {first + count - 1}", TypeSize.Heading, Palette.Label, FontStyle.Bold));
+            .Text(count == CarBodies.Count ? "All cars" : count == 1 ? $"Car {first}" : $"Cars {first} to {first + count - 1}", TypeSize.Heading, Palette.Label, FontStyle.Bold));
         CarTiles.Build(canvas, "Tiles", ads, first, count, columns, tile, spacing, top);
     }
 }
