@@ -15,5 +15,6 @@ public static class GameState
         UiState.Reset();
         Garage.UIGameMain.Reset();
         Ads.AdsManager.Reset();
+        Fight.FightState.Reset();
     }
 }

@@ -181,13 +181,20 @@ public class PageFrameworkTests
         Assert.False(root.maskRoot!.GameObject.ActiveSelf);
     }
 
+    // Pages without a close button: they close when their work is done (the fight's pages have tests of their own).
+    private static readonly Type[] ClosedByTheirOwnRules =
+    [
+        typeof(UILoading), typeof(UIGameMain),
+        typeof(MergeGarage.Fight.UIEndFight), typeof(MergeGarage.Fight.UIResurgence), typeof(MergeGarage.Fight.UIGuideFight),
+    ];
+
     [Fact]
     public void Every_page_opens_and_closes_through_its_close_button_without_a_missing_widget()
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         using var log = Log.Capture();
-        foreach (var type in PageSettingsTests.PageClasses().Where(t => t != typeof(UILoading) && t != typeof(UIGameMain)))
+        foreach (var type in PageSettingsTests.PageClasses().Where(t => !ClosedByTheirOwnRules.Contains(t)))
         {
             var page = PageSettingsTests.NewPage(type);
             PageMgr.ShowPage(page.name, page);

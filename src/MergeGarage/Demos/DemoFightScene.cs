@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Physics;
+using MergeGarage.Data;
+using MergeGarage.Fight;
+using MergeGarage.Garage;
+using MergeGarage.UI;
+
+namespace MergeGarage.App;
+
+/// <summary>
+/// Demo scenes of the fight: the game starts as usual, and once the garage shows an autopilot starts a fight and
+/// holds Space for the player. "demo-fight" lets go whenever an obstacle nears the beam and wins, then collects
+/// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page. The log names the frame of
+/// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted.
+/// </summary>
+internal static class DemoFightScene
+{
+    public const string SceneName = "demo-fight";
+    public const string HitSceneName = "demo-fight-hit";
+
+    public static void Register()
+    {
+        SceneManager.Register(SceneName, _ => Build(dodge: true));
+        SceneManager.Register(HitSceneName, _ => Build(dodge: false));
+    }
+
+    private static void Build(bool dodge)
+    {
+        var pilot = new GameObject("FightAutopilot").AddComponent<FightAutopilot>();
+        pilot.Dodge = dodge;
+        EngineObject.DontDestroyOnLoad(pilot.GameObject);
+    }
+
+    private sealed class FightAutopilot : Behaviour
+    {
+        // How close an obstacle's box may come to the beam before the pilot lets go, in world units.
+        private const float Margin = 0.9f;
+
+        public bool Dodge;
+        private bool started, holding, logged;
+        private int ringSeen = 1, claimedAt = -1;
+
+        protected override void Start() => SceneManager.LoadScene(Content.GameScenes.Loading);
+
+        protected override void Update()
+        {
+            if (!started)
+            {
+                if (UIGameMain.Instance?.isActive() != true) return;
+                started = true;
+                if (Global.gPlayerData is { } data) data.IMapLevel = Math.Max(data.iMapLevel, 5);
+                Note("garage shown; fight starts");
+                UIGameMain.Instance.ContinueStage();
+                return;
+            }
+            var fight = PlayerHitControl.instance;
+            if (fight == null) return;
+            int ring = fight.Ring3Create ? 3 : fight.Ring2Create ? 2 : 1;
+            if (ring != ringSeen)
+            {
+                ringSeen = ring;
+                Note($"ring {ring} starts");
+                Hold(false);
+                return;
+            }
+            if (fight.GameOverbool && !logged && PageMgr.Find<UIResurgence>()?.isActive() == true)
+            {
+                logged = true;
+                Note("hit: revive page shown");
+            }
+            var end = PageMgr.Find<UIEndFight>();
+            if (end?.isActive() == true && claimedAt < 0)
+            {
+                claimedAt = Time.FrameCount + 90;
+                Note("success page shown");
+            }
+            if (claimedAt > 0 && Time.FrameCount == claimedAt) Claim(end!, down: true);
+            if (claimedAt > 0 && Time.FrameCount == claimedAt + 1) Claim(end!, down: false);
+            bool busy = fight.GameOverbool || !fight.IsActiveAndEnabled;
+            Hold(!busy && (!Dodge || Clear(fight)));
+        }
+
+        private void Hold(bool down)
+        {
+            if (down == holding) return;
+            holding = down;
+            if (down) Input.FeedKeyDown(KeyCode.Space);
+            else Input.FeedKeyUp(KeyCode.Space);
+        }
+
+        // The beam's line, from its start to its end, against each shown obstacle's box grown by the margin.
+        private static bool Clear(PlayerHitControl fight)
+        {
+            if (fight.Beam == null) return true;
+            var t = fight.Beam.Transform;
+            var from = t.TransformPoint(Vector3.Zero);
+            var to = t.TransformPoint(new Vector3(0f, 0f, 1f));
+            foreach (var enemy in (ReadOnlySpan<GameObject?>)[fight.Enemy1, fight.Enemy2])
+            {
+                if (enemy == null || !enemy.ActiveInHierarchy) continue;
+                foreach (var box in enemy.GetComponentsInChildren<Collider>())
+                {
+                    var b = box.Bounds;
+                    var min = b.Min - new Vector3(Margin);
+                    var max = b.Max + new Vector3(Margin);
+                    for (int i = 0; i <= 8; i++)
+                    {
+                        var p = Vector3.Lerp(from, to, i / 8f);
+                        if (p.X >= min.X && p.X <= max.X && p.Z >= min.Z && p.Z <= max.Z) return false;
+                    }
+                }
+            }
+            return true;
+        }
+
+        // A finger on the claim button: down one frame, up the next.
+        private static void Claim(UIEndFight page, bool down)
+        {
+            if (page.transform?.Find("Content/Group_V/RewardBtn") is not Engine.UI.RectTransform button) return;
+            var point = Engine.UI.RectTransformUtility.ScreenCenterOf(button);
+            if (down) Input.FeedPointerDown(point);
+            else
+            {
+                Input.FeedPointerUp(point);
+                Note("reward claimed");
+            }
+        }
+
+        private static void Note(string what) =>
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "demo-fight: frame {0}: {1}.", Time.FrameCount, what));
+    }
+}
