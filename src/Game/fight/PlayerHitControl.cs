@@ -184,52 +184,43 @@ public sealed class PlayerHitControl : Behaviour
         bool holding = Input.GetKey(KeyCode.Space) || Input.GetMouseButton(0);
         bool released = Input.GetKeyUp(KeyCode.Space) || Input.GetMouseButtonUp(0);
 
-        if (Ring1Create)
+        if (Ring1Create && Fill(Ring1, 0, ref sectionsT, holding, released))
         {
-            if (holding && canClick) Shoot(Ring1, 0, ref sectionsT);
-            if (released) Release();
-            if (sectionsT < CompleteBelow)
-            {
-                canClick = false;
-                SetActive(Beam, false);
-                CreateRing2();
-                Audios?.Stop();
-                PlayOnce(RingCompleted);
-            }
+            canClick = false;
+            SetActive(Beam, false);
+            CreateRing2();
+            Audios?.Stop();
+            PlayOnce(RingCompleted);
         }
-        if (Ring2Create)
+        // Ring 2 takes its frame also in the frame ring 1 completed (without shooting: the beam is not armed).
+        if (Ring2Create && Fill(Ring2, 1, ref sectionsT2, holding, released))
         {
-            if (holding && canClick)
-            {
-                if (Beam != null) Beam.Transform.LocalScale = BeamScale[1];
-                Shoot(Ring2, 1, ref sectionsT2);
-            }
-            if (released) Release();
-            if (sectionsT2 < CompleteBelow)
-            {
-                SetActive(Beam, false);
-                PlayOnce(RingCompleted);
-                CreateRing3();
-                canClick = false;
-            }
+            SetActive(Beam, false);
+            PlayOnce(RingCompleted);
+            CreateRing3();
+            canClick = false;
         }
-        if (Ring3Create)
+        if (Ring3Create && Fill(Ring3, 2, ref sectionsT3, holding, released))
         {
-            if (holding && canClick)
-            {
-                if (Beam != null) Beam.Transform.LocalScale = BeamScale[2];
-                Shoot(Ring3, 2, ref sectionsT3);
-            }
-            if (released) Release();
-            if (sectionsT3 < CompleteBelow)
-            {
-                SetActive(Beam, false);
-                PlayOnce(RingCompleted);
-                canClick = false;
-                GrowTree();
-            }
+            SetActive(Beam, false);
+            PlayOnce(RingCompleted);
+            canClick = false;
+            GrowTree();
         }
         UpdateSlider();
+    }
+
+    // One ring's frame: a held, armed beam closes it, a release arms the beam again. True once the ring is complete.
+    private bool Fill(GameObject? ring, int index, ref float openArc, bool holding, bool released)
+    {
+        if (holding && canClick)
+        {
+            // Ring 1's beam length was set at the start; the later rings set theirs on every held frame.
+            if (index > 0 && Beam != null) Beam.Transform.LocalScale = BeamScale[index];
+            Shoot(ring, index, ref openArc);
+        }
+        if (released) Release();
+        return openArc < CompleteBelow;
     }
 
     private void Shoot(GameObject? ring, int index, ref float openArc)

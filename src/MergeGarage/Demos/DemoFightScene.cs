@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Engine.Physics;
@@ -12,17 +13,65 @@ namespace MergeGarage.App;
 /// Demo scenes of the fight: the game starts as usual, and once the garage shows an autopilot starts a fight and
 /// holds Space for the player. "demo-fight" lets go whenever an obstacle nears the beam and wins, then collects
 /// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page. The log names the frame of
-/// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted.
+/// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted. "demo-fight-bench" is the heaviest
+/// fight frame for the benchmark: all three rings rebuilt every frame, both obstacles and the beam out, uncapped.
 /// </summary>
 internal static class DemoFightScene
 {
     public const string SceneName = "demo-fight";
     public const string HitSceneName = "demo-fight-hit";
+    public const string BenchSceneName = "demo-fight-bench";
+
+    /// <summary>The start of the line the bench scene logs at quit; the benchmark reads the figure after it.</summary>
+    public const string BenchLine = "fight frame, three rings rebuilt and two obstacles: median ";
 
     public static void Register()
     {
         SceneManager.Register(SceneName, _ => Build(dodge: true));
         SceneManager.Register(HitSceneName, _ => Build(dodge: false));
+        SceneManager.Register(BenchSceneName, _ => BuildBench());
+    }
+
+    private static void BuildBench()
+    {
+        Application.TargetFrameRate = 240;
+        Global.Init(new PlayerData { iMapLevel = 5 });
+        var fight = Content.FightScene.Fill(new GameObject("twistHitScreen"));
+        new GameObject("FightBench").AddComponent<FightBenchFrames>().Fight = fight;
+    }
+
+    /// <summary>Rebuilds the three rings every frame and logs the median time between frames at quit.</summary>
+    private sealed class FightBenchFrames : Behaviour
+    {
+        private const int WarmUpFrames = 60;
+        private readonly Stopwatch clock = new();
+        private readonly List<double> frames = new(4096);
+        private double last;
+        private float arc = 351f;
+        private int count;
+
+        public PlayerHitControl? Fight;
+
+        // The fight starts once the scene is up.
+        protected override void Start() => Content.FightStress.Start(Fight!);
+
+        protected override void Update()
+        {
+            Content.FightStress.RebuildRings(Fight!, ref arc);
+            if (++count == WarmUpFrames) clock.Start();
+            if (count <= WarmUpFrames) return;
+            double now = clock.Elapsed.TotalMilliseconds;
+            if (count > WarmUpFrames + 1) frames.Add(now - last);
+            last = now;
+        }
+
+        protected override void OnApplicationQuit()
+        {
+            if (frames.Count == 0) return;
+            frames.Sort();
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}{1:0.00} ms over {2} frames (95th percentile {3:0.00} ms).",
+                BenchLine, frames[frames.Count / 2], frames.Count, frames[frames.Count * 95 / 100]));
+        }
     }
 
     private static void Build(bool dodge)
