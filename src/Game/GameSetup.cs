@@ -1,8 +1,10 @@
 using Engine.Hosting;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 
 namespace MergeGarage;
 
@@ -20,7 +22,9 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        SettingsSprites.Register();
         LinkShell();
+        LinkAds();
     }
 
     private static void LinkShell()
@@ -30,6 +34,21 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
+        StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+    }
+
+    // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.
+    private static void LinkAds()
+    {
+        StartupSeams.InitAppsflyer = ThirdPartAppsFlyer.initAppsflyerSDK;
+        StartupSeams.InitAnalytics = ThirdPartAppLogEventTool.Init;
+        StartupSeams.RegLocalNotification = DeviceLocalNotification.RegLocalNotification;
+        StartupSeams.InitRewardedAds = ThirdPartTTAds.Init;
+        StartupSeams.InitTenjin = ThirdPartTenjinDataSDK.initTenjinSDK;
+        PageAds.ShowInterstitialAd = AdsManager.ShowInterstitialFromPageClose;
+        PageAds.ShowBanner = AdsManager.ShowBannerFromPageClose;
+        DataSeams.ShowInterstitialAd = static onClose => ThirdPartMgr.GetInstance().ShowInterstitialAd(onClose);
     }
 
     private static IReadOnlyList<string>? EffectNames()

@@ -15,6 +15,8 @@ public static class GameState
         UiState.Reset();
         Garage.UIGameMain.Reset();
         Ads.AdsManager.Reset();
+        Ads.AdsState.Reset();
+        Progression.ProgressionState.Reset();
         Fight.FightState.Reset();
     }
 }

@@ -12,6 +12,7 @@ public static class GameLauncher
         GameSetup.Register();
         Demo3DScene.Register();
         Demos.UiDemoScene.Register();
+        Demos.AdsDemoScene.Register();
         DemoFightScene.Register();
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -317,7 +318,7 @@ public sealed class PlayerHitControl : Behaviour
         PageMgr.ShowPage<UIEndFight>();
         yield return new WaitForSeconds(0.25f);
         // At the level cap a win changes nothing, and the milestone of that stage was sent when it was reached.
-        if (level > before && level >= 30 && level % 30 == 0) FightLinks.SynFightStageEvent(level);
+        if (level > before && level >= 30 && level % 30 == 0) AdsManager.instance?.SynFightStageEvent(level);
         GameOver();
     }
 

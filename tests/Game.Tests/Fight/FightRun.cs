@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Hosting;
 using Game.Tests.Startup;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Fight;
 using MergeGarage.Garage;
@@ -11,9 +12,17 @@ namespace Game.Tests.Fight;
 /// <summary>A fight started as the garage starts one, and the player's hand: Space held and let go.</summary>
 internal static class FightRun
 {
-    /// <summary>Launches to the garage, sets the map level and the car in use, and starts a fight through the garage screen.</summary>
-    public static PlayerHitControl Start(HeadlessHost host, int mapLevel = 1, int carId = 1)
+    /// <summary>
+    /// Launches to the garage, sets the map level and the car in use, and starts a fight through the garage screen;
+    /// with <paramref name="ads"/>, both simulated ad networks answer as it says.
+    /// </summary>
+    public static PlayerHitControl Start(HeadlessHost host, int mapLevel = 1, int carId = 1, AdScript? ads = null)
     {
+        if (ads != null)
+        {
+            AdKits.Max = new SimulatedMaxSdk(ads);
+            AdKits.AdMob = new SimulatedAdMob(ads);
+        }
         Launch.ToMainPage(host);
         var data = Global.gPlayerData!;
         data.iMapLevel = mapLevel;
@@ -46,6 +55,9 @@ internal static class FightRun
         Hold(host, frames);
         Release(host);
     }
+
+    /// <summary>The line the attribution service logs when it sends the milestone of a fight stage.</summary>
+    public static string MilestoneLine(int stage) => "SendEvent=" + AdsManager.FightStagePrefix + stage;
 
     /// <summary>Every obstacle stops and moves far off the beam, so that a test of the rings is not cut short by a hit.</summary>
     public static void Park(PlayerHitControl fight)

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using MergeGarage.Ads;
 using MergeGarage.Fight;
 using MergeGarage.Garage;
 using MergeGarage.UI;
@@ -9,9 +10,9 @@ namespace Game.Tests.Fight;
 public class ReviveTests
 {
     /// <summary>A fight at level 10 hit by its first enemy on the first held frames.</summary>
-    internal static PlayerHitControl HitFight(HeadlessHost host)
+    internal static PlayerHitControl HitFight(HeadlessHost host, AdScript? ads = null)
     {
-        var fight = FightRun.Start(host, 10);
+        var fight = FightRun.Start(host, 10, ads: ads);
         FightRun.Park(fight);
         FightRun.Hold(host, 10);
         fight.Enemy1!.Transform.Position = fight.Beam!.Transform.TransformPoint(new Vector3(0f, 0f, 0.5f));
@@ -54,7 +55,7 @@ public class ReviveTests
     public void With_no_video_ready_the_revive_button_leaves_the_countdown_running()
     {
         using var host = GameTestHost.Create();
-        HitFight(host);
+        HitFight(host, new AdScript().Fill(AdKind.Rewarded, false));
         var page = PageMgr.Find<UIResurgence>()!;
         host.Step(30);
         float before = page.m_CountDownCur;

@@ -43,10 +43,12 @@ public class SuccessTests
         Assert.True(FightRun.Screen.ActiveSelf);
 
         host.StepSeconds(0.3f);
-        Assert.Single(log.Messages(LogLevel.Info), m => m.Contains("stage 30", StringComparison.OrdinalIgnoreCase));
         Assert.False(FightRun.Screen.ActiveSelf);
         Assert.All(rings, r => Assert.True(r.IsDestroyed));
         Assert.True(fight.GenerateTree.ActiveSelf);
+        // The milestone is asked for 0.25 s after the page; the attribution service sends it 3 s after that.
+        host.StepSeconds(3f);
+        Assert.Single(log.Messages(LogLevel.Info), m => m.Contains(FightRun.MilestoneLine(30), StringComparison.Ordinal));
     }
 
     [Theory]
@@ -62,10 +64,10 @@ public class SuccessTests
         using var log = Log.Capture();
 
         WinAllRings(host, fight);
-        host.StepSeconds(2f);
+        host.StepSeconds(5f);
 
         Assert.Equal(Math.Min(after, 30), Global.gPlayerData!.iMapLevel);
-        Assert.Equal(milestone, log.Messages(LogLevel.Info).Any(m => m.Contains("stage 30", StringComparison.OrdinalIgnoreCase)));
+        Assert.Equal(milestone, log.Messages(LogLevel.Info).Any(m => m.Contains(FightRun.MilestoneLine(30), StringComparison.Ordinal)));
         Assert.False(FightRun.Screen.ActiveSelf);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.UI;
+using MergeGarage.Ads;
 using Engine.UI.Kit;
 using MergeGarage.Data;
 using MergeGarage.Garage;
@@ -150,13 +151,13 @@ public sealed class UIEndFight : UIPage
         var data = Global.gPlayerData;
         if (data == null) return;
         Pay(data, 1, data.iCurUsedCarId * 1000m);
-        if (data.iMapLevel > 3) PageAds.ShowInterstitialAd(null);
+        if (data.iMapLevel > 3) AdsManager.instance?.ShowInterstitialAd(null);
     }
 
     /// <summary>The video offer: both buttons wait for its report.</summary>
     public void OnVideoBtnClick(string name)
     {
-        if (!CanPay(name) || !FightLinks.IsRewardedAdsReady()) return;
+        if (!CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
         InteractableButton(false);
         video.Ask();
     }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using MergeGarage.Ads;
 using Engine.UI.Kit;
 using MergeGarage.Garage;
 using MergeGarage.Progression;
@@ -123,7 +124,7 @@ public sealed class UIResurgence : UIPage
             Log.Info("UIResurgence: revive pressed while a video is pending; ignored.");
             return;
         }
-        if (!FightLinks.IsRewardedAdsReady()) return;
+        if (AdsManager.instance?.isRewardedAdsReady() != true) return;
         StopCountDown();
         SetButton(false);
         video.Ask();
