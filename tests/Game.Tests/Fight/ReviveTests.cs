@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Game.Tests.Ads;
 using MergeGarage.Ads;
 using MergeGarage.Fight;
 using MergeGarage.Garage;
@@ -66,5 +67,69 @@ public class ReviveTests
         Assert.False(page.WaitingForVideo);
         Assert.True(page.m_CountDownCur < before);
         Assert.True(page.m_ResurgenceBtn.Interactable);
+    }
+
+    [Fact]
+    public void A_watched_video_revives_the_fight_on_the_same_ring_with_its_arc_unchanged()
+    {
+        using var host = GameTestHost.Create();
+        var fight = HitFight(host, AdsWorld.Answering(AdAnswer.Watched));
+        var page = PageMgr.Find<UIResurgence>()!;
+        float arc = fight.sectionsT;
+        fight.Enemy1!.Transform.LocalPosition += new Vector3(60f, 0f, 0f);
+
+        host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+        Assert.True(page.WaitingForVideo);
+        Assert.False(page.m_ResurgenceBtn.Interactable);
+        host.StepSeconds(0.3f);
+
+        Assert.False(page.isActive());
+        Assert.False(fight.GameOverbool);
+        Assert.True(fight.Ring1Create);
+        Assert.Equal(arc, fight.sectionsT);
+        FightRun.Hold(host, 1);
+        Assert.Equal(arc - 9f, fight.sectionsT);
+    }
+
+    [Fact]
+    public void A_video_closed_early_stops_the_clock_while_it_shows_then_the_countdown_goes_on_from_where_it_stopped()
+    {
+        using var host = GameTestHost.Create();
+        HitFight(host, new AdScript { Answer = AdAnswer.Viewer, Countdown = 5f });
+        var page = PageMgr.Find<UIResurgence>()!;
+        host.Step(30);
+        host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+        float left = page.m_CountDownCur;
+        Assert.NotNull(SimulatedAdScreen.Instance.Showing);
+
+        host.StepSeconds(3f);
+        Assert.Equal(left, page.m_CountDownCur);
+        Assert.False(page.m_ResurgenceBtn.Interactable);
+
+        host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
+        host.StepSeconds(RewardedWait.Grace + 0.1f);
+        Assert.False(page.WaitingForVideo);
+        Assert.True(page.m_ResurgenceBtn.Interactable);
+        Assert.InRange(page.m_CountDownCur, left - 0.2f, left - 0.05f);
+        // The ticks left, each a few frames long.
+        host.StepUntil(() => !page.isActive(), (int)(left / UIResurgence.m_CountDownInterval) * 5);
+        Assert.True(UIGameMain.Instance!.isActive());
+    }
+
+    [Fact]
+    public void Offline_the_revive_fails_at_once_and_the_fight_ends_with_the_garage_back()
+    {
+        using var host = GameTestHost.Create();
+        HitFight(host, AdsWorld.Answering(AdAnswer.Watched));
+        var page = PageMgr.Find<UIResurgence>()!;
+        Application.InternetReachability = NetworkReachability.NotReachable;
+        using var log = Log.Capture();
+
+        host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+
+        Assert.False(page.isActive());
+        Assert.False(FightRun.Screen.ActiveSelf);
+        Assert.True(UIGameMain.Instance!.isActive());
+        Assert.Contains("观看领取双倍奖励视频失败", log.Messages(LogLevel.Info));
     }
 }
