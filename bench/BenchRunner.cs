@@ -15,6 +15,7 @@ public static class BenchRunner
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
+        ["widgets"] = WidgetBench.Run,
         ["fight"] = FightBench.Run,
     };
 

@@ -23,8 +23,18 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
         LinkShell();
         LinkAds();
+        LinkFrontDoors();
+    }
+
+    // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.
+    private static void LinkFrontDoors()
+    {
+        TipsMgr.OpenPage = static data => PageMgr.ShowPage<UITips>(data);
+        MoneyEffectMgr.OpenPage = static data => PageMgr.ShowPage<UIMoneyEffect>(data);
+        MoneyEffectMgr.ClosePage = static () => PageMgr.ClosePage<UIMoneyEffect>();
     }
 
     private static void LinkShell()
@@ -36,6 +46,7 @@ public static class GameSetup
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+        Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
     }
 
     // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.

@@ -28,7 +28,7 @@ public sealed class DeviceLocalNotification : Behaviour
     public static Func<int, string?> OfflineEarningsBySecond { get; set; } = NoEarnings;
 
     /// <summary>Seconds until the free-spin bank is full, -1 when it is full (the prize wheel's estimate).</summary>
-    public static Func<float> WheelsurfTime { get; set; } = SpinBankFullIn;
+    public static Func<float> WheelsurfTime { get; set; } = NoWheel;
 
     private static readonly TimeSpan Noon = new(12, 0, 0);
     private static readonly TimeSpan Morning = new(8, 59, 59);
@@ -125,16 +125,8 @@ public sealed class DeviceLocalNotification : Behaviour
 
     private static string? NoEarnings(int seconds) => null;
 
-    // The wheel's estimate: the countdown to the next spin plus a full interval per further missing spin.
-    private static float SpinBankFullIn()
-    {
-        var data = Global.gPlayerData;
-        if (data == null) return -1f;
-        int missing = Excel_Conf.GetConfigIntValue(Excel_Conf.SPIN_MaxTimes) - data.SpinRewardNum;
-        if (missing <= 0) return -1f;
-        if (missing == 1) return data.SpinFreeTime;
-        return data.SpinFreeTime + Excel_Conf.GetConfigIntValue(Excel_Conf.SPIN_MaxIntervalTimes) * (missing - 1);
-    }
+    // Until the prize wheel is wired in, no spin-ready reminder is planned.
+    private static float NoWheel() => -1f;
 
     protected override void OnDestroy()
     {
@@ -145,6 +137,6 @@ public sealed class DeviceLocalNotification : Behaviour
     {
         g_Notice = null;
         OfflineEarningsBySecond = NoEarnings;
-        WheelsurfTime = SpinBankFullIn;
+        WheelsurfTime = NoWheel;
     }
 }

@@ -41,7 +41,8 @@ public class EndFightTests
         page.OnVideoBtnClick("DoubleBtn");
         Assert.Equal((diamonds + 1, gold + 7000m), Purse());
 
-        host.StepUntil(() => UIGameMain.Instance!.isActive(), 60 * 5);
+        // The garage comes back when the diamonds have landed, well before the page's own last resort.
+        host.StepUntil(() => UIGameMain.Instance!.isActive(), (int)(60 * (UIEndFight.ReturnAtLatest - 1f)));
         Assert.True(page.isActive());
         host.StepSeconds(0.25f);
         Assert.False(page.isActive());
