@@ -87,10 +87,15 @@ internal static class DemoFightScene
         private const float Margin = 0.9f;
 
         public bool Dodge;
-        private bool started, holding, logged;
-        private int ringSeen = 1, claimedAt = -1;
+        private bool started, holding, logged, won;
+        private int ringSeen = 1, claimedAt = -1, adFrames;
 
-        protected override void Start() => SceneManager.LoadScene(Content.GameScenes.Loading);
+        protected override void Start()
+        {
+            // The same obstacles every run, so that a frame number finds the same moment again.
+            RandomSource.Seed(5);
+            SceneManager.LoadScene(Content.GameScenes.Loading);
+        }
 
         protected override void Update()
         {
@@ -103,9 +108,15 @@ internal static class DemoFightScene
                 UIGameMain.Instance.ContinueStage();
                 return;
             }
+            CloseAdSoon();
             var fight = PlayerHitControl.instance;
             if (fight == null) return;
-            int ring = fight.Ring3Create ? 3 : fight.Ring2Create ? 2 : 1;
+            int ring = fight.Ring3Create ? 3 : fight.Ring2Create ? 2 : fight.Ring1Create ? 1 : ringSeen;
+            if (fight.GenerateTree?.ActiveSelf == true && !won)
+            {
+                won = true;
+                Note("ring 3 full: the car comes in");
+            }
             if (ring != ringSeen)
             {
                 ringSeen = ring;
@@ -124,8 +135,7 @@ internal static class DemoFightScene
                 claimedAt = Time.FrameCount + 90;
                 Note("success page shown");
             }
-            if (claimedAt > 0 && Time.FrameCount == claimedAt) Claim(end!, down: true);
-            if (claimedAt > 0 && Time.FrameCount == claimedAt + 1) Claim(end!, down: false);
+            if (claimedAt > 0 && Time.FrameCount == claimedAt) Claim(end!);
             bool busy = fight.GameOverbool || !fight.IsActiveAndEnabled;
             Hold(!busy && (!Dodge || Clear(fight)));
         }
@@ -163,17 +173,25 @@ internal static class DemoFightScene
             return true;
         }
 
-        // A finger on the claim button: down one frame, up the next.
-        private static void Claim(UIEndFight page, bool down)
+        // An ad that shows up (the claim's interstitial) is closed after a second, as a player would.
+        private void CloseAdSoon()
         {
-            if (page.transform?.Find("Content/Group_V/RewardBtn") is not Engine.UI.RectTransform button) return;
-            var point = Engine.UI.RectTransformUtility.ScreenCenterOf(button);
-            if (down) Input.FeedPointerDown(point);
-            else
+            if (!Ads.SimulatedAdScreen.Exists || Ads.SimulatedAdScreen.Instance.Showing == null)
             {
-                Input.FeedPointerUp(point);
-                Note("reward claimed");
+                adFrames = 0;
+                return;
             }
+            if (++adFrames != 60) return;
+            GameObject.Find(Ads.SimulatedAdScreen.CloseEarlyButtonPath)?.GetComponent<Engine.UI.Button>()?.OnClick.Invoke();
+            Note("ad closed");
+        }
+
+        // The window feeds the real mouse every frame, so the pilot presses the claim button by its click event.
+        private static void Claim(UIEndFight page)
+        {
+            if (page.m_BackBtn is not { Interactable: true } button) return;
+            button.OnClick.Invoke();
+            Note("reward claimed");
         }
 
         private static void Note(string what) =>

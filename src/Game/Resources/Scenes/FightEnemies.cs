@@ -79,7 +79,8 @@ internal static class FightEnemies
         var hit = arm.AddComponent<BoxCollider>();
         hit.IsTrigger = true;
         arm.Tag = PlayerCheck.EnemyTag;
-        var clip = new AnimationClip("Turn") { Loop = true }.SetCurve("", AnimatedProperty.RotationY, AnimationCurve.Linear(0f, 0f, 4f, 360f));
+        // The arm starts pointing away from the beam: the first sweep over it comes well after the fight starts.
+        var clip = new AnimationClip("Turn") { Loop = true }.SetCurve("", AnimatedProperty.RotationY, AnimationCurve.Linear(0f, 180f, 4f, 540f));
         return Animate(mill, clip);
     }
 

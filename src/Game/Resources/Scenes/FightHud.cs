@@ -21,7 +21,7 @@ internal static class FightHud
                         .Child("Fill", fill => fill.Stretch().Image(Look.Fill))))
                 .Child("CurLvBadge", b => Badge(b, -250f, "curLv"))
                 .Child("NextLvBadge", b => Badge(b, 250f, "nextLv")))
-            .Child("Hint", h => h.Anchor(Anchors.Bottom, new(0f, 96f), new(Look.ColumnWidth, 64f))
+            .Child("Hint", h => h.Anchor(Anchors.Bottom, new(0f, 168f), new(Look.ColumnWidth, 64f))
                 .Text("Hold to fire · let go when an obstacle crosses", TypeSize.Body, Palette.OnBackdropSoft));
 
         var slider = hud.GameObject.Transform.Find(SliderPath)!.GameObject.AddComponent<Slider>();

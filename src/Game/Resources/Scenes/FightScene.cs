@@ -110,14 +110,14 @@ public static class FightScene
 
         var sparks = FightParts.Node(beam.Transform, "Sparks", new Vector3(0f, 0f, 1f), new Vector3(0f, 180f, 0f)).AddComponent<ParticleEffect>();
         sparks.SimulationSpace = ParticleSpace.World;
-        sparks.EmissionRate = 45f;
+        sparks.EmissionRate = 60f;
         sparks.ConeAngle = 70f;
-        sparks.StartSpeed = 2.4f;
+        sparks.StartSpeed = 2.8f;
         sparks.StartLifetime = 0.35f;
-        sparks.StartSize = 0.16f;
-        sparks.EndSize = 0.04f;
-        sparks.StartColor = Color.FromBytes(255, 250, 220);
-        sparks.EndColor = Color.FromBytes(255, 190, 80, 0);
+        sparks.StartSize = 0.26f;
+        sparks.EndSize = 0.06f;
+        sparks.StartColor = Color.FromBytes(255, 250, 200);
+        sparks.EndColor = Color.FromBytes(255, 170, 40, 0);
         sparks.GravityModifier = 0.6f;
         sparks.MaxParticles = 64;
         beam.SetActive(false);
@@ -138,17 +138,18 @@ public static class FightScene
         burst.Loop = false;
         burst.Duration = 1.6f;
         burst.EmissionRate = 0f;
-        burst.Bursts = [new ParticleBurst(0f, 70), new ParticleBurst(0.25f, 40)];
-        burst.ConeAngle = 35f;
-        burst.StartSpeed = 7f;
-        burst.StartLifetime = 1.5f;
-        burst.StartSize = 0.22f;
-        burst.EndSize = 0.1f;
+        burst.Bursts = [new ParticleBurst(0f, 90), new ParticleBurst(0.25f, 60)];
+        burst.ConeAngle = 55f;
+        burst.ShapeRadius = 1.2f;
+        burst.StartSpeed = 9f;
+        burst.StartLifetime = 1.6f;
+        burst.StartSize = 0.4f;
+        burst.EndSize = 0.18f;
         burst.StartColor = Ring3Color;
         burst.EndColor = Ring2Color with { A = 0f };
-        burst.GravityModifier = 0.8f;
+        burst.GravityModifier = 1.1f;
         burst.SimulationSpace = ParticleSpace.World;
-        burst.MaxParticles = 110;
+        burst.MaxParticles = 150;
         reveal.Burst = burst;
 
         var trophy = FightParts.Part(root, "RewardObject", Primitives.Cylinder(0.4f, 0.8f, 16), FightParts.Paint("Trophy", Ring3Color), PlayerHitControl.RingPosition + new Vector3(0f, 1f, 0f));

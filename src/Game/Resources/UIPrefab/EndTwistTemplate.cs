@@ -8,7 +8,7 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/EndTwist": the won fight's panel — title, level, the reward row, the video and the plain claim.</summary>
 public static class EndTwistTemplate
 {
-    private static readonly Vector2 PanelSize = new(640f, 760f);
+    private static readonly Vector2 PanelSize = new(640f, 680f);
     private static readonly Vector2 ButtonSize = new(440f, 112f);
 
     /// <summary>A white play mark for buttons that start a video.</summary>
@@ -24,7 +24,7 @@ public static class EndTwistTemplate
                 .Child("Desc", t => t.Anchor(Anchors.Top, new(0f, -216f), new(PanelSize.X - 2f * Look.Padding, 40f)).Text("", TypeSize.Body, Palette.InkSoft))
                 .Child("DiamondGroup", g => Amount(g, -140f, Look.Diamond))
                 .Child("CoinGroup", g => Amount(g, 140f, Look.Coin))
-                .Child("Group_V", v => v.Anchor(Anchors.Bottom, new(0f, 176f), new(ButtonSize.X, 2f * ButtonSize.Y + Look.Step * 3f))
+                .Child("Group_V", v => v.Anchor(Anchors.Bottom, new(0f, 164f), new(ButtonSize.X, 2f * ButtonSize.Y + Look.Step * 3f))
                     .Child("DoubleBtn", b => b.Anchor(Anchors.Top, new(0f, -ButtonSize.Y / 2f), ButtonSize).Button(Look.Primary)
                         .Child("Mark", m => m.Anchor(Anchors.Left, new(56f, 0f), new(44f, 44f)).Image(VideoMark))
                         .Child("Text", t => t.Stretch().Position(new(20f, 14f)).Text("Watch video", TypeSize.Button, Palette.Label, FontStyle.Bold))
