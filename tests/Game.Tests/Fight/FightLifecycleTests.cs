@@ -1,4 +1,5 @@
 using Engine.Animation;
+using MergeGarage.Ads;
 using Game.Tests.Startup;
 using MergeGarage.Data;
 using MergeGarage.Fight;
@@ -108,12 +109,13 @@ public class FightLifecycleTests
     public void While_a_full_screen_ad_is_up_the_fight_takes_no_input_and_stands_still_without_a_pause()
     {
         using var host = GameTestHost.Create();
-        var fight = FightRun.Start(host, 10);
+        var fight = FightRun.Start(host, 10, ads: new AdScript { Answer = AdAnswer.Viewer, Countdown = 5f });
         host.Step();
         var animator = fight.Enemy1!.GetComponent<Animator>()!;
         using var log = Log.Capture();
 
-        FullScreenAd.Show();
+        AdsManager.instance!.ShowInterstitialAd(null);
+        Assert.NotNull(SimulatedAdScreen.Instance.Showing);
         float time = Time.TimeSinceStart, clip = animator.CurrentStateTime;
         FightRun.Hold(host, 30);
         FightRun.Release(host);
@@ -121,9 +123,10 @@ public class FightLifecycleTests
         Assert.Equal((360f, time, clip), (fight.sectionsT, Time.TimeSinceStart, animator.CurrentStateTime));
         Assert.DoesNotContain(log.Messages(LogLevel.Info), m => m.StartsWith("OnApplicationPause", StringComparison.Ordinal));
 
-        FullScreenAd.Hide();
+        host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
         FightRun.Park(fight);
         FightRun.Hold(host, 2);
         Assert.Equal(342f, fight.sectionsT);
+        Assert.True(Time.TimeSinceStart > time);
     }
 }

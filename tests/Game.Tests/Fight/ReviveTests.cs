@@ -132,4 +132,24 @@ public class ReviveTests
         Assert.True(UIGameMain.Instance!.isActive());
         Assert.Contains("观看领取双倍奖励视频失败", log.Messages(LogLevel.Info));
     }
+
+    [Fact]
+    public void A_reward_that_comes_after_the_page_stopped_waiting_revives_nothing()
+    {
+        using var host = GameTestHost.Create();
+        var fight = HitFight(host, AdsWorld.Answering(AdAnswer.Never));
+        var page = PageMgr.Find<UIResurgence>()!;
+        host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+        host.StepSeconds(RewardedWait.Grace + 0.1f);
+        Assert.True(page.m_ResurgenceBtn.Interactable);
+        using var log = Log.Capture();
+
+        var late = (AdKits.Max as SimulatedMaxSdk)!.Unanswered.Concat((AdKits.AdMob as SimulatedAdMob)!.Unanswered).Single(s => s.Kind == AdKind.Rewarded);
+        late.Finish(AdOutcome.Watched);
+        host.StepSeconds(0.3f);
+
+        Assert.True(fight.GameOverbool);
+        Assert.True(page.isActive());
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIResurgence: a rewarded report (watched) came after", StringComparison.Ordinal));
+    }
 }
