@@ -3,6 +3,7 @@ using Game;
 using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
+using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -24,6 +25,11 @@ public static class GameSetup
         PageTemplates.Register();
         SettingsSprites.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
+        Minigames.ArcadeKit.ArcadeGames.Register();
+        PickUpTemplates.Register();
+        HeadInfoTemplates.Register();
+        FogMaterials.Register();
+        RaceKitScene.Register();
         LinkShell();
         LinkAds();
         LinkFrontDoors();
@@ -44,6 +50,7 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.CreateSceneObjMgr = static () => SceneObjMgr.GetInstance();
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
         Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();

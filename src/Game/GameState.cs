@@ -17,6 +17,8 @@ public static class GameState
         Ads.AdsManager.Reset();
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();
+        Minigames.ArcadeKit.ArcadeGames.Reset();
+        Fight.RaceKitState.Reset();
         Fight.FightState.Reset();
     }
 }
