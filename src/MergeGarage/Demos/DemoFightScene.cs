@@ -12,7 +12,8 @@ namespace MergeGarage.App;
 /// <summary>
 /// Demo scenes of the fight: the game starts as usual, and once the garage shows an autopilot starts a fight and
 /// holds Space for the player. "demo-fight" lets go whenever an obstacle nears the beam and wins, then collects
-/// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page. The log names the frame of
+/// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page; "demo-fight-guide" starts
+/// the fight from its tutorial page, whose play button comes after 2 s. The log names the frame of
 /// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted. "demo-fight-bench" is the heaviest
 /// fight frame for the benchmark: all three rings rebuilt every frame, both obstacles and the beam out, uncapped.
 /// </summary>
@@ -21,6 +22,7 @@ internal static class DemoFightScene
     public const string SceneName = "demo-fight";
     public const string HitSceneName = "demo-fight-hit";
     public const string BenchSceneName = "demo-fight-bench";
+    public const string GuideSceneName = "demo-fight-guide";
 
     /// <summary>The start of the line the bench scene logs at quit; the benchmark reads the figure after it.</summary>
     public const string BenchLine = "fight frame, three rings rebuilt and two obstacles: median ";
@@ -29,6 +31,7 @@ internal static class DemoFightScene
     {
         SceneManager.Register(SceneName, _ => Build(dodge: true));
         SceneManager.Register(HitSceneName, _ => Build(dodge: false));
+        SceneManager.Register(GuideSceneName, _ => Build(dodge: true, guide: true));
         SceneManager.Register(BenchSceneName, _ => BuildBench());
     }
 
@@ -74,10 +77,11 @@ internal static class DemoFightScene
         }
     }
 
-    private static void Build(bool dodge)
+    private static void Build(bool dodge, bool guide = false)
     {
         var pilot = new GameObject("FightAutopilot").AddComponent<FightAutopilot>();
         pilot.Dodge = dodge;
+        pilot.Guide = guide;
         EngineObject.DontDestroyOnLoad(pilot.GameObject);
     }
 
@@ -86,9 +90,9 @@ internal static class DemoFightScene
         // How close an obstacle's box may come to the beam before the pilot lets go, in world units.
         private const float Margin = 0.9f;
 
-        public bool Dodge;
+        public bool Dodge, Guide;
         private bool started, holding, logged, won;
-        private int ringSeen = 1, claimedAt = -1, adFrames;
+        private int ringSeen = 1, claimedAt = -1, adFrames, guideFrames;
 
         protected override void Start()
         {
@@ -104,8 +108,24 @@ internal static class DemoFightScene
                 if (UIGameMain.Instance?.isActive() != true) return;
                 started = true;
                 if (Global.gPlayerData is { } data) data.IMapLevel = Math.Max(data.iMapLevel, 5);
+                if (Guide)
+                {
+                    Note("garage shown; the fight's tutorial opens");
+                    PageMgr.ShowPage<UIGuideFight>();
+                    return;
+                }
                 Note("garage shown; fight starts");
                 UIGameMain.Instance.ContinueStage();
+                return;
+            }
+            if (PageMgr.Find<UIGuideFight>() is { } tutorial && tutorial.isActive())
+            {
+                // Half a second after the play button has come, as a player reading the hints would.
+                if (tutorial.m_FightBtn is { Interactable: true } play && ++guideFrames == 30)
+                {
+                    play.OnClick.Invoke();
+                    Note("tutorial's play pressed; fight starts");
+                }
                 return;
             }
             CloseAdSoon();

@@ -13,7 +13,7 @@ public static class UIGuideFightTemplate
         Ui.Root("UIGuideFight", p => p.Stretch()
             .Child("Dim", d => d.Stretch().Image(PanelTemplate.Modal))
             .Child("XinShouZhiDao", panel => panel.At(new(0f, 120f), new(600f, 420f)).Image(Look.Panel)
-                .Child("Title", t => t.Anchor(Anchors.Top, new(0f, -64f), new(552f, 64f)).Text("How to fight", TypeSize.Title, Palette.Ink, FontStyle.Bold))
+                .Child("Title", t => t.Anchor(Anchors.Top, new(0f, -68f), new(552f, 76f)).Text("How to fight", TypeSize.Title, Palette.Ink, FontStyle.Bold))
                 .Child("Hold", i => i.Anchor(Anchors.Top, new(0f, -168f), new(96f, 96f)).Image(Play))
                 .Child("Text", t => t.Anchor(Anchors.Top, new(0f, -256f), new(552f, 48f)).Text("", TypeSize.Strong, Palette.Ink, FontStyle.Bold))
                 .Child("Text1", t => t.Anchor(Anchors.Top, new(0f, -320f), new(552f, 48f)).Text("", TypeSize.Body, Palette.Danger)))
