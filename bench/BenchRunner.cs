@@ -15,6 +15,10 @@ public static class BenchRunner
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
+        ["garage"] = GarageBench.Run,
+        ["widgets"] = WidgetBench.Run,
+        ["pickup"] = PickUpBench.Run,
+        ["fight"] = FightBench.Run,
         ["caricons"] = CarIconBench.Run,
     };
 

@@ -1,8 +1,11 @@
 using Engine.Hosting;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
+using MergeGarage.Fight;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 
 namespace MergeGarage;
 
@@ -19,9 +22,36 @@ public static class GameSetup
         GameScenes.Register();
         SoundClips.Register();
         EffectTemplates.Register();
+        BoxEffectTemplates.Register();
         PageTemplates.Register();
+        SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
+        Minigames.ArcadeKit.ArcadeGames.Register();
+        PickUpTemplates.Register();
+        HeadInfoTemplates.Register();
+        FogMaterials.Register();
+        RaceKitScene.Register();
         LinkShell();
+        LinkAds();
         LinkCarIcons();
+        LinkFrontDoors();
+        LinkGarage();
+    }
+
+    // What the notification planner and the race kit read of the car economy.
+    private static void LinkGarage()
+    {
+        DeviceLocalNotification.OfflineEarningsBySecond = Garage.PowerUpMgr.GetAllCarOfflineEarningsBySecond;
+        EndlessLinks.CarAllEarnings = static () => Garage.PowerUpMgr.CarAllEarnings;
+        EndlessLinks.ResetShotBuff = Garage.PowerUpMgr.ResetShotBuff;
+    }
+
+    // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.
+    private static void LinkFrontDoors()
+    {
+        TipsMgr.OpenPage = static data => PageMgr.ShowPage<UITips>(data);
+        MoneyEffectMgr.OpenPage = static data => PageMgr.ShowPage<UIMoneyEffect>(data);
+        MoneyEffectMgr.ClosePage = static () => PageMgr.ClosePage<UIMoneyEffect>();
     }
 
     private static void LinkShell()
@@ -31,14 +61,36 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.CreateSceneObjMgr = static () => SceneObjMgr.GetInstance();
+        StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
+        StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
+        Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
     }
 
-    private static void LinkCarIcons() =>
+    // The start-up's service starts, the page manager's ad rolls and the player state's interstitial.
+    private static void LinkAds()
+    {
+        StartupSeams.InitAppsflyer = ThirdPartAppsFlyer.initAppsflyerSDK;
+        StartupSeams.InitAnalytics = ThirdPartAppLogEventTool.Init;
+        StartupSeams.RegLocalNotification = DeviceLocalNotification.RegLocalNotification;
+        StartupSeams.InitRewardedAds = ThirdPartTTAds.Init;
+        StartupSeams.InitTenjin = ThirdPartTenjinDataSDK.initTenjinSDK;
+        PageAds.ShowInterstitialAd = AdsManager.ShowInterstitialFromPageClose;
+        PageAds.ShowBanner = AdsManager.ShowBannerFromPageClose;
+        DataSeams.ShowInterstitialAd = static onClose => ThirdPartMgr.GetInstance().ShowInterstitialAd(onClose);
+    }
+
+    // The loading screen's turning car and the fight's reward car come from the ads manager's car models.
+    private static void LinkCarIcons()
+    {
         StartupSeams.ShowTurningCar = static (node, icon) =>
         {
-            if (Ads.AdsManager.instance is { } ads) ads.GetItemNodeIcon(icon, node, true);
+            if (AdsManager.instance is { } ads) ads.GetItemNodeIcon(icon, node, true);
             else Log.Warning("Loading screen: no ads manager to show the turning car.");
         };
+        Fight.FightLinks.GetItemObject = static index => AdsManager.instance?.GetItemObject(index, 0);
+        Fight.FightLinks.ModelCount = static () => AdsManager.instance?.ObjsList.Count ?? 0;
+    }
 
     private static IReadOnlyList<string>? EffectNames()
     {

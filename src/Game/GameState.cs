@@ -14,6 +14,12 @@ public static class GameState
         DataState.Reset();
         UiState.Reset();
         Garage.UIGameMain.Reset();
+        Garage.GarageState.Reset();
         Ads.AdsManager.Reset();
+        Ads.AdsState.Reset();
+        Progression.ProgressionState.Reset();
+        Minigames.ArcadeKit.ArcadeGames.Reset();
+        Fight.RaceKitState.Reset();
+        Fight.FightState.Reset();
     }
 }

@@ -12,6 +12,8 @@ public static class GameLauncher
         GameSetup.Register();
         Demo3DScene.Register();
         Demos.UiDemoScene.Register();
+        Demos.AdsDemoScene.Register();
+        DemoFightScene.Register();
         Demos.CarLineupScene.Register();
         Demos.CarIconBenchScene.Register();
     }

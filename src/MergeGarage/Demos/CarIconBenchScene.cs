@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Content;
+using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -58,7 +59,7 @@ public static class CarIconBenchScene
         ExtendTool.ChangeLayer(showcase, UIRoot.CarLayer);
         showcase.Transform.Position = new Vector3(0f, -99.2f, 2f);
         showcase.Transform.LocalScale = new Vector3(0.55f);
-        showcase.AddComponent<Rotate_Item>().speed = 24f;
+        showcase.AddComponent<Rotate_Item>().rotate_factor = 24;
 
         // The loading screen's car keeps turning wherever it shows later; the worst case turns them all.
         var turning = ads.ObjsList.Select(m => m.Transform.GetChild(AdsManager.SpinningChild).GameObject.AddComponent<Rotate_Item>()).ToArray();

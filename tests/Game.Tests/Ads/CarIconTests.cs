@@ -5,6 +5,7 @@ using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
+using MergeGarage.Fight;
 using MergeGarage.UI;
 
 namespace Game.Tests.Ads;

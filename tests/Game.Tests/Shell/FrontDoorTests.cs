@@ -40,19 +40,34 @@ public class FrontDoorTests
     [Fact]
     public void Front_doors_without_their_target_log_and_do_nothing()
     {
-        using var host = GameTestHost.Create();
+        // A run without the game's pages wired up: the doors have nothing to open.
+        using var host = new Engine.Hosting.HeadlessHost();
         using var log = Log.Capture();
-        bool? report = null;
         TipsMgr.GetInstance().ShowTips("NoNetwork");
         MoneyEffectMgr.GetInstance().ShowMoneyEffect(new Vector2(10, 20), MoneyType.Money);
         MoneyEffectMgr.GetInstance().CloseMoneyEffect();
-        ThirdPartMgr.GetInstance().ShowRewardedAd(ok => report = ok);
         ThirdPartMgr.GetInstance().ShowBannerAd();
-        Assert.Null(report);
         Assert.True(log.Contains("TipsMgr: no toast page yet"));
         Assert.True(log.Contains("MoneyEffectMgr: no coin-fly page yet"));
-        Assert.True(log.Contains("ThirdPartMgr.ShowRewardedAd: no ad gateway yet"));
         Assert.True(log.Contains("ThirdPartMgr.ShowBannerAd: no ad gateway yet"));
+    }
+
+    [Theory]
+    [InlineData(NetworkReachability.ReachableViaLocalAreaNetwork, new[] { "tip LoadAdsFailed", "report False" })]
+    [InlineData(NetworkReachability.NotReachable, new[] { "report False", "tip NoNetwork" })]
+    public void Without_a_gateway_a_rewarded_request_is_answered_as_not_watched_and_an_interstitial_closes_at_once(NetworkReachability reach, string[] order)
+    {
+        using var host = GameTestHost.Create();
+        Application.InternetReachability = reach;
+        var heard = new List<string>();
+        TipsMgr.OpenPage = data => heard.Add("tip " + data[0]);
+        bool closed = false;
+
+        ThirdPartMgr.GetInstance().ShowRewardedAd(ok => heard.Add("report " + ok));
+        ThirdPartMgr.GetInstance().ShowInterstitialAd(() => closed = true);
+
+        Assert.Equal(order, heard);
+        Assert.True(closed);
     }
 
     [Fact]

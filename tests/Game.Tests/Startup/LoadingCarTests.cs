@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.UI;
 using MergeGarage.Ads;
 using MergeGarage.Content;
+using MergeGarage.Fight;
 using MergeGarage.UI;
 
 namespace Game.Tests.Startup;

@@ -127,7 +127,7 @@ public class StartupTests
             using (var log = Log.Capture())
             {
                 Launch.ToMainPage(first);
-                Assert.Contains(log.Entries, e => e.Message.Contains("no second attribution service"));
+                Assert.Contains(log.Entries, e => e.Message.StartsWith("Tenjin (simulated, nothing sent): start", StringComparison.Ordinal));
                 Global.gPlayerData!.nOwnMoney = 12345m;
                 first.Quit();
             }
@@ -136,7 +136,7 @@ public class StartupTests
             Launch.ToMainPage(second);
             Assert.Equal(12345m, Global.gPlayerData!.nOwnMoney);
             Assert.True(Global.gPlayerData.FirstStartLoadingOpen);
-            Assert.DoesNotContain(again.Entries, e => e.Message.Contains("no second attribution service"));
+            Assert.DoesNotContain(again.Entries, e => e.Message.StartsWith("Tenjin (simulated, nothing sent): start", StringComparison.Ordinal));
         }
         finally
         {
