@@ -6,7 +6,7 @@ namespace Bench;
 /// <summary>
 /// Live car icons in a window: the game's "bench-car-icons" scene times a garage of 12 icons (one turning) with the
 /// turning showcase car, the same garage hidden and the 37-icon car list against an empty frame, drawing as fast
-/// as it can; the list with every car turning is printed beside them as the worst case. Needs a display: run
+/// as it can; the list with every picture drawn anew each frame is printed beside them as the worst case. Needs a display: run
 /// under <c>xvfb-run</c> for the software renderer.
 /// </summary>
 public static class CarIconBench

@@ -15,8 +15,8 @@ namespace MergeGarage.Demos;
 /// <summary>
 /// "bench-car-icons": times a frame, drawing as fast as the host can, in screens taking turns — nothing but the
 /// backdrop; a garage of 12 live car icons (one of them turning) with the turning showcase car; that garage
-/// hidden; the 37 icons of the car list; and that list with every car turning. Prints the median of each and its
-/// ratio to the empty frame, then quits.
+/// hidden; the 37 icons of the car list; and that list with every picture drawn anew each frame. Prints the median
+/// of each and its ratio to the empty frame, then quits.
 /// </summary>
 public static class CarIconBenchScene
 {
@@ -61,12 +61,15 @@ public static class CarIconBenchScene
         showcase.Transform.LocalScale = new Vector3(0.55f);
         showcase.AddComponent<Rotate_Item>().rotate_factor = 24;
 
-        // The loading screen's car keeps turning wherever it shows later; the worst case turns them all.
-        var turning = ads.ObjsList.Select(m => m.Transform.GetChild(AdsManager.SpinningChild).GameObject.AddComponent<Rotate_Item>()).ToArray();
-        foreach (var t in turning) t.Enabled = false;
+        // The loading screen's car keeps turning wherever it shows later; the worst case redraws every picture every frame.
+        var cars = ads.ObjsList.Select(m => m.Transform.GetChild(AdsManager.SpinningChild).GameObject).ToArray();
+        var loadingCar = cars[TurningCar - 1].AddComponent<Rotate_Item>();
+        loadingCar.Enabled = false;
+        var everyFrame = cars.Select(c => c.AddComponent<EveryFrameTurn>()).ToArray();
         void Turn(bool all)
         {
-            for (int i = 0; i < turning.Length; i++) turning[i].Enabled = all || i == TurningCar - 1;
+            loadingCar.Enabled = !all;
+            foreach (var t in everyFrame) t.Enabled = all;
         }
 
         var timer = new GameObject("FrameTimer").AddComponent<FrameTimer>();
@@ -76,8 +79,16 @@ public static class CarIconBenchScene
             ("garage, 12 icons and the showcase car", () => { Turn(false); list.SetActive(false); garage.SetActive(true); showcase.SetActive(true); }),
             ("garage hidden", () => { garage.SetActive(false); list.SetActive(false); showcase.SetActive(false); }),
             ("car list, 37 icons", () => { Turn(false); garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
-            ("car list, 37 icons all turning", () => { Turn(true); garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
+            ("car list, 37 icons all redrawn every frame", () => { Turn(true); garage.SetActive(false); showcase.SetActive(false); list.SetActive(true); }),
         ];
+    }
+
+    /// <summary>Turns its car a little every frame, so that its picture has to be drawn anew in each.</summary>
+    private sealed class EveryFrameTurn : Behaviour
+    {
+        protected override void Awake() => Enabled = false;
+
+        protected override void Update() => Transform.Rotate(new Vector3(0f, 1f, 0f));
     }
 
     /// <summary>
