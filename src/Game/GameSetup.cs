@@ -23,6 +23,7 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        ProgressionLook.Register();
         LinkShell();
         LinkAds();
     }

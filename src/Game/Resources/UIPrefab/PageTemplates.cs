@@ -37,7 +37,7 @@ public static class PageTemplates
         ["UIPrefab/UISelectItem"] = () => PanelTemplate.Build("UISelectItem", "Select Car"),
         ["UIPrefab/UISettings"] = SettingsTemplate.Build,
         ["UIPrefab/UIShop"] = () => PanelTemplate.Build("UIShop", "Shop"),
-        ["UIPrefab/UISignIn"] = () => PanelTemplate.Build("UISignIn", "Daily Reward"),
+        ["UIPrefab/UISignIn"] = SignInTemplate.Build,
         ["UIPrefab/UISpeed"] = () => PanelTemplate.Build("UISpeed", "Speed Up"),
         ["UIPrefab/UiSpinreward"] = () => PanelTemplate.Build("UiSpinreward", "You Won"),
         ["UIPrefab/UITask"] = () => PanelTemplate.Build("UITask", "Tasks"),
