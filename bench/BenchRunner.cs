@@ -15,6 +15,7 @@ public static class BenchRunner
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
+        ["widgets"] = WidgetBench.Run,
     };
 
     public static int Run(string[] args)

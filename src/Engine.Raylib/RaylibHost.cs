@@ -108,6 +108,7 @@ public static class RaylibHost
             // Against the window size last fitted: an odd spare pixel would otherwise rebuild the target every frame.
             if (RL.IsWindowResized() || RL.GetScreenWidth() != fittedWidth || RL.GetScreenHeight() != fittedHeight) Resize();
             FeedInput();
+            ApplyCursor();
 
             float dt = RL.GetFrameTime();
             FrameLoop.RunFrame(dt, DrawGame);
@@ -153,6 +154,28 @@ public static class RaylibHost
         }
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(c));
         if (RL.IsKeyPressed(KeyboardKey.F8)) CycleReachability();
+    }
+
+    private static CursorLockMode appliedLock;
+    private static bool appliedVisible = true;
+
+    /// <summary>Takes over the pointer lock and visibility the game asked for, when they change.</summary>
+    private static void ApplyCursor()
+    {
+        if (Cursor.LockState != appliedLock)
+        {
+            appliedLock = Cursor.LockState;
+            if (appliedLock == CursorLockMode.Locked) RL.DisableCursor();
+            else
+            {
+                RL.EnableCursor();
+                appliedVisible = true; // enabling shows it again
+            }
+        }
+        if (Cursor.Visible == appliedVisible || appliedLock == CursorLockMode.Locked) return;
+        appliedVisible = Cursor.Visible;
+        if (appliedVisible) RL.ShowCursor();
+        else RL.HideCursor();
     }
 
     /// <summary>F8 steps through the three network states so offline paths can be tried on a desktop.</summary>

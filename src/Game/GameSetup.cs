@@ -23,9 +23,20 @@ public static class GameSetup
         EffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        MergeGarage.Minigames.Runner.RunnerScenes.Register();
+        Minigames.ArcadeKit.ArcadeGames.Register();
         ProgressionLook.Register();
         LinkShell();
         LinkAds();
+        LinkFrontDoors();
+    }
+
+    // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.
+    private static void LinkFrontDoors()
+    {
+        TipsMgr.OpenPage = static data => PageMgr.ShowPage<UITips>(data);
+        MoneyEffectMgr.OpenPage = static data => PageMgr.ShowPage<UIMoneyEffect>(data);
+        MoneyEffectMgr.ClosePage = static () => PageMgr.ClosePage<UIMoneyEffect>();
     }
 
     private static void LinkShell()

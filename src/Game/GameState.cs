@@ -17,5 +17,6 @@ public static class GameState
         Ads.AdsManager.Reset();
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();
+        Minigames.ArcadeKit.ArcadeGames.Reset();
     }
 }

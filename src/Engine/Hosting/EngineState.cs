@@ -31,6 +31,7 @@ public static class EngineState
         Layers.ResetNames();
         AudioOutput.Reset();
         Clipboard.Reset();
+        Cursor.Reset();
         UI.UIFrame.Reset();
         Tweening.TweenRunner.Reset();
         Physics.PhysicsWorld.Reset();

@@ -89,6 +89,13 @@ public sealed partial class TimerMgr
             m_BreakDuration += Now - m_BreakStart;
         }
 
+        /// <summary>
+        /// Game times are floats, so a period that ends exactly on a frame (0.05 s at 60 frames a second) can come
+        /// out a hair short of it; a timer that is this close to due counts as due, so such periods do not slip
+        /// a frame each. It is far below any frame's length.
+        /// </summary>
+        internal const float DueSlack = 0.0005f;
+
         /// <summary>Fires the timer when it is due and not paused.</summary>
         /// <remarks>
         /// The timer's own bookkeeping (removal of a one-shot, the next period of a repeating one) is done
@@ -97,7 +104,7 @@ public sealed partial class TimerMgr
         /// </remarks>
         public void Run()
         {
-            if (m_Break || TimeLeft > 0f) return;
+            if (m_Break || TimeLeft > DueSlack) return;
             if (m_Mode == TIMER_MODE.NORMAL)
             {
                 m_Manger?.QueueDestroy(this);

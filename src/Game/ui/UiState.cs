@@ -1,6 +1,6 @@
 namespace MergeGarage.UI;
 
-/// <summary>Puts the page framework's global state back: the page registry, the loader binding and the UI root.</summary>
+/// <summary>Puts the page framework's global state back: the page registry, the loader binding, the UI root and the pages' statics.</summary>
 public static class UiState
 {
     public static void Reset()
@@ -9,5 +9,7 @@ public static class UiState
         UIBind.Reset();
         UIRoot.Reset();
         PageAds.Reset();
+        UICurrency.ResetStatic();
+        UIMask.ResetStatic();
     }
 }

@@ -40,7 +40,8 @@ public class FrontDoorTests
     [Fact]
     public void Front_doors_without_their_target_log_and_do_nothing()
     {
-        using var host = GameTestHost.Create();
+        // A run without the game's pages wired up: the doors have nothing to open.
+        using var host = new Engine.Hosting.HeadlessHost();
         using var log = Log.Capture();
         TipsMgr.GetInstance().ShowTips("NoNetwork");
         MoneyEffectMgr.GetInstance().ShowMoneyEffect(new Vector2(10, 20), MoneyType.Money);

@@ -141,6 +141,20 @@ public class TimerMgrTests
         Assert.False(mgr.IsRunning(TimerKeys.DelayHide));
     }
 
+    [Theory]
+    [InlineData(0.05f, 3)]
+    [InlineData(0.1f, 6)]
+    public void A_period_that_ends_on_a_frame_fires_on_that_frame_and_does_not_slip(float period, int framesPerPeriod)
+    {
+        using var host = GameTestHost.Create(1f / 60f);
+        var mgr = NewManager();
+        host.StepSeconds(3f);
+        int fired = 0;
+        mgr.AddTimerRepeat("t", period, () => fired++);
+        host.Step(1 + 20 * framesPerPeriod);
+        Assert.Equal(20, fired);
+    }
+
     [Fact]
     public void A_paused_repeating_timer_fires_a_period_after_its_last_firing_plus_the_pause()
     {

@@ -35,6 +35,6 @@ public static class SettingsTemplate
     // The track with its knob, which carries the on/off label.
     private static void Switch(Widget track, string labelName) => track.Image(Look.Track)
         .Child("Background", bgw => bgw.Stretch()
-            .Child("Checkmark", k => k.At(new(UISettings.KnobOn, 0f), new(64f, 64f)).Image(Look.Disc).With<Button>(_ => { })
+            .Child("Checkmark", k => k.At(new(UISettings.KnobOn, 0f), new(64f, 64f)).Image(Look.Disc)
                 .Child(labelName, l => l.At(new(0f, -52f), new(96f, 32f)).Text("ON", TypeSize.Small, Palette.InkSoft, FontStyle.Bold))));
 }

@@ -24,9 +24,9 @@ public sealed class UISettings : UIPage
         { "Content/ClosBtn", typeof(Button) },
         { "Content/TitleLabel", typeof(Text) },
         { SoundKnob, typeof(Image) },
-        { SoundKnob, typeof(Button) },
+
         { ShakeKnob, typeof(Image) },
-        { ShakeKnob, typeof(Button) },
+
         { "Content/SoundLabel", typeof(Text) },
         { SoundKnob + "/SoundLabel", typeof(Text) },
         { ShakeKnob + "/ShakeLabel", typeof(Text) },
@@ -60,9 +60,9 @@ public sealed class UISettings : UIPage
         ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "Settings");
         m_SoundImage = RegistCompent<Image>(SoundKnob);
         m_ShakeImage = RegistCompent<Image>(ShakeKnob);
-        // The knobs take taps themselves; their own click sound is played by the switch, so they bypass the page's.
-        RegistCompent<Button>(SoundKnob)?.OnClick.AddListener(() => OnChangeSound(null));
-        RegistCompent<Button>(ShakeKnob)?.OnClick.AddListener(() => OnChangeShake(null));
+        // The knobs take taps through pointer listeners; the switch plays its own click sound.
+        if (m_SoundImage != null) EventTriggerListener.Get(m_SoundImage.GameObject).onClick = OnChangeSound;
+        if (m_ShakeImage != null) EventTriggerListener.Get(m_ShakeImage.GameObject).onClick = OnChangeShake;
         ExtendTool.SetText(RegistCompent<Text>("Content/SoundLabel"), "sound");
         m_SoundTxt = RegistCompent<Text>(SoundKnob + "/SoundLabel");
         m_ShakeTxt = RegistCompent<Text>(ShakeKnob + "/ShakeLabel");

@@ -62,12 +62,9 @@ public sealed class UILoading : UIPage
         Log.Info("m_MaxCount=" + m_MaxCount.ToString(CultureInfo.InvariantCulture));
 
         Log.Info("加载客户端数据表。。。");
-        RoutineHost().StartCoroutine(TableMgr.GetInstance().LoadTables(LoadTableCallBack));
+        RoutineHost.Get().StartCoroutine(TableMgr.GetInstance().LoadTables(LoadTableCallBack));
         if (m_AlertText != null) m_AlertText.Content = "Loading...";
     }
-
-    // The loaders run on the loading root, which outlives the page and the scene change.
-    private static Behaviour RoutineHost() => LoadingMgr.Inst != null ? LoadingMgr.Inst : UIRoot.Instance;
 
     public override void Refresh()
     {
@@ -88,7 +85,7 @@ public sealed class UILoading : UIPage
         if (m_CurCount == TableCount)
         {
             Log.Info("加载声音。。。");
-            RoutineHost().StartCoroutine(SoundMgr.GetInstance().LoadMusic(LoadBGMusicCallBack));
+            RoutineHost.Get().StartCoroutine(SoundMgr.GetInstance().LoadMusic(LoadBGMusicCallBack));
         }
         RefreshProcess();
     }
@@ -99,7 +96,7 @@ public sealed class UILoading : UIPage
         if (m_CurCount == TableCount + SoundCount)
         {
             Log.Info("加载特效。。。");
-            RoutineHost().StartCoroutine(ResourceMgr.LoadAllEffect(LoadEffectCallBack));
+            RoutineHost.Get().StartCoroutine(ResourceMgr.LoadAllEffect(LoadEffectCallBack));
         }
         RefreshProcess();
     }

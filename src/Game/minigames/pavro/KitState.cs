@@ -1,0 +1,14 @@
+namespace Pavro;
+
+/// <summary>Puts the kit's single instances and static events back to a fresh start (between tests).</summary>
+public static class KitState
+{
+    public static void Reset()
+    {
+        SoundManager.ResetStatics();
+        CoinManager.ResetStatics();
+        ScoreManager.ResetStatics();
+        DailyRewardController.ResetStatics();
+        AppInfo.ResetStatics();
+    }
+}

@@ -1,0 +1,15 @@
+using Pavro;
+
+namespace MergeGarage.Minigames.Runner;
+
+/// <summary>Puts the runner's and its kit's statics back to a fresh start (between tests).</summary>
+public static class RunnerState
+{
+    public static void Reset()
+    {
+        KitState.Reset();
+        CharacterManager.ResetStatics();
+        PlayerController.ResetStatics();
+        GameManager2.ResetStatics();
+    }
+}
