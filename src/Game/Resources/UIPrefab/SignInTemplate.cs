@@ -17,14 +17,14 @@ public static class SignInTemplate
             .Child("Content", c => c.At(new(0f, -48f), Panel).Image(Look.Panel)
                 .Child("TitleLabel", t => t.Anchor(Anchors.Top, new(0f, -64f), new(480f, 72f)).Text("Daily login", TypeSize.Title, style: FontStyle.Bold))
                 .Child("CloseBtn", SettingsTemplate.CloseButton)
-                .Child("panel", g => Cells(g.Anchor(Anchors.Top, new(0f, -136f), new(4f * Cell.X + 3f * Gap, 2f * Cell.Y + Gap))))
+                .Child("panel", g => Cells(g.Anchor(Anchors.Top, new(0f, -144f - (Cell.Y + Gap / 2f)), new(4f * Cell.X + 3f * Gap, 2f * Cell.Y + Gap))))
                 .Child("received1", t => t.Anchor(Anchors.Top, new(0f, -568f), new(600f, 44f)).Text("", TypeSize.Body, Palette.InkSoft))
                 .Child("received2", t => t.Anchor(Anchors.Top, new(0f, -620f), new(600f, 44f)).Text("", TypeSize.Body, Palette.Earnings, FontStyle.Bold))
-                .Child("signInButton", b => b.Anchor(Anchors.Bottom, new(-150f, 96f), new(272f, 104f)).Button(Look.Secondary)
+                .Child("signInButton", b => b.Anchor(Anchors.Bottom, new(-156f, 96f), new(288f, 104f)).Button(Look.Secondary)
                     .Child("txt", t => t.Stretch().Text("Sign in", TypeSize.Button, Palette.Label, FontStyle.Bold)))
-                .Child("doubleButton", b => b.Anchor(Anchors.Bottom, new(150f, 96f), new(272f, 104f)).Button(Look.Primary)
-                    .Child("video", v => v.Anchor(Anchors.Left, new(36f, 0f), new(44f, 44f)).Image(ProgressionLook.Video))
-                    .Child("txt", t => t.Stretch().Position(new(20f, 0f)).Text("Double", TypeSize.Button, Palette.Label, FontStyle.Bold))))).GameObject;
+                .Child("doubleButton", b => b.Anchor(Anchors.Bottom, new(156f, 96f), new(288f, 104f)).Button(Look.Primary)
+                    .Child("video", v => v.Anchor(Anchors.Left, new(34f, 0f), new(36f, 36f)).Image(ProgressionLook.Video))
+                    .Child("txt", t => t.Stretch().Position(new(18f, 0f)).Text("Double", TypeSize.Strong, Palette.Label, FontStyle.Bold))))).GameObject;
 
     // Four cells on the first row, three on the second with the last one two cells wide.
     private static void Cells(Widget panel)
