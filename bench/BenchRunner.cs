@@ -16,6 +16,7 @@ public static class BenchRunner
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
         ["widgets"] = WidgetBench.Run,
+        ["pickup"] = PickUpBench.Run,
     };
 
     public static int Run(string[] args)

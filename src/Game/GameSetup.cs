@@ -3,6 +3,7 @@ using Game;
 using MergeGarage.Ads;
 using MergeGarage.Content;
 using MergeGarage.Data;
+using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -22,10 +23,14 @@ public static class GameSetup
         SoundClips.Register();
         EffectTemplates.Register();
         PageTemplates.Register();
+        ProgressionLook.Register();
         SettingsSprites.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
-        ProgressionLook.Register();
+        PickUpTemplates.Register();
+        HeadInfoTemplates.Register();
+        FogMaterials.Register();
+        RaceKitScene.Register();
         LinkShell();
         LinkAds();
         LinkFrontDoors();
@@ -46,6 +51,7 @@ public static class GameSetup
         ShellLinks.EffectNames = EffectNames;
         ShellLinks.Translation = GameTexts.Find;
         DataSeams.IsInTestDateTime = static () => LoadingMgr._isInTestDateTime;
+        StartupSeams.CreateSceneObjMgr = static () => SceneObjMgr.GetInstance();
         StartupSeams.InitTasks = static () => Progression.TaskMgr.GetInstance().Init();
         StartupSeams.RefreshSpinTime = Progression.SpinMgr.RefreshTime;
         Ads.DeviceLocalNotification.WheelsurfTime = static () => Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();

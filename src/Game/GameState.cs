@@ -18,5 +18,6 @@ public static class GameState
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();
         Minigames.ArcadeKit.ArcadeGames.Reset();
+        Fight.RaceKitState.Reset();
     }
 }

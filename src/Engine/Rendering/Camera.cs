@@ -85,6 +85,15 @@ public sealed class Camera : Behaviour
     /// </summary>
     public bool DrawnWithCanvas { get; set; }
 
+    /// <summary>Keep the depth of what the camera drew, for full-screen passes that read it (fog by distance).</summary>
+    public bool DepthTexture { get; set; }
+
+    /// <summary>
+    /// A full-screen pass over the camera's finished image, drawn through this material. The desktop host does
+    /// not draw such passes yet: the image is shown as the camera rendered it.
+    /// </summary>
+    public Material? ImageEffect { get; set; }
+
     /// <summary>Width over height of what the camera draws into.</summary>
     public float Aspect => TargetTexture is { } t ? (float)t.Width / t.Height : (float)Screen.Width / Screen.Height;
 

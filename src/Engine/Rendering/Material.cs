@@ -11,6 +11,7 @@ public sealed class Material
 
     private Dictionary<string, Color>? colors;
     private Dictionary<string, float>? floats;
+    private Dictionary<string, Vector4>? vectors;
     private Dictionary<string, Texture>? textures;
 
     public Material(string name = "Material") => Name = name;
@@ -28,6 +29,7 @@ public sealed class Material
         Lit = source.Lit;
         if (source.colors != null) colors = new(source.colors);
         if (source.floats != null) floats = new(source.floats);
+        if (source.vectors != null) vectors = new(source.vectors);
         if (source.textures != null) textures = new(source.textures);
     }
 
@@ -58,6 +60,10 @@ public sealed class Material
 
     public float GetFloat(string name) => floats != null && floats.TryGetValue(name, out var f) ? f : 0f;
 
+    public void SetVector(string name, Vector4 value) => (vectors ??= new())[name] = value;
+
+    public Vector4 GetVector(string name) => vectors != null && vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
+
     public void SetTexture(string name, Texture? value)
     {
         if (name == MainTextureProperty) { MainTexture = value; return; }
@@ -70,7 +76,7 @@ public sealed class Material
 
     /// <summary>True for the built-in names and for any property set on this material.</summary>
     public bool HasProperty(string name) =>
-        name is ColorProperty or MainTextureProperty || (colors?.ContainsKey(name) ?? false) || (floats?.ContainsKey(name) ?? false) || (textures?.ContainsKey(name) ?? false);
+        name is ColorProperty or MainTextureProperty || (colors?.ContainsKey(name) ?? false) || (floats?.ContainsKey(name) ?? false) || (vectors?.ContainsKey(name) ?? false) || (textures?.ContainsKey(name) ?? false);
 
     public override string ToString() => Name;
 }

@@ -33,6 +33,9 @@ public sealed class MeshRenderer : Behaviour
         set { shared = value; owned = value != null; }
     }
 
+    /// <summary>Whether the mesh casts a shadow; components that draw their own shadow switch it off.</summary>
+    public bool CastShadows { get; set; } = true;
+
     /// <summary>The mesh drawn, from the object's mesh filter.</summary>
     public Mesh? Mesh => (filter ??= GameObject.GetComponent<MeshFilter>())?.SharedMesh;
 

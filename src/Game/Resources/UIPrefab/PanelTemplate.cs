@@ -18,6 +18,12 @@ public static class PanelTemplate
             .Child(PanelPage.Backdrop, bg => bg.Stretch().Image(Modal))
             .Child(PanelPage.Panel, panel => Panel(panel, title))).GameObject;
 
+    /// <summary>A page of the same frame, the dimmed backdrop "bg" and the panel "Content", with a panel of its own making.</summary>
+    public static GameObject Framed(string name, Action<Widget> panel) =>
+        Ui.Root(name, page => page.Stretch()
+            .Child(PanelPage.Backdrop, bg => bg.Stretch().Image(Modal))
+            .Child(PanelPage.Panel, panel)).GameObject;
+
     /// <summary>The panel with its title at the top and its close button at the bottom.</summary>
     public static void Panel(Widget panel, string title) => panel
         .At(Vector2.Zero, PanelSize).Image(Look.Panel)

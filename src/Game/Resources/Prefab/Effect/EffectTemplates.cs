@@ -29,6 +29,9 @@ public static class EffectTemplates
         new("spin_reward", Gold, Red with { A = 0f }, 32, 300f, 20f, 0.5f, 0f, true),
         new("sign_in", Green, White with { A = 0f }, 24, 240f, 18f, 0.45f, 0f, true),
         new("recycle", Red, Cream with { A = 0f }, 16, 180f, 16f, 0.35f, 0f, true),
+        new("jinbi_eat", Gold, Cream with { A = 0f }, 14, 3f, 0.18f, 0.4f, 0f, false),
+        new("zuanshi_eat", Cyan, White with { A = 0f }, 14, 3f, 0.18f, 0.4f, 0f, false),
+        new("kapai_eat", Green, Gold with { A = 0f }, 14, 3f, 0.18f, 0.4f, 0f, false),
     ];
 
     /// <summary>Every effect name that has a template.</summary>
