@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Progression;
 
 namespace MergeGarage.Content;
 
@@ -11,8 +12,8 @@ namespace MergeGarage.Content;
 public static class ProgressionLook
 {
     private const string Dir = "UIAtlas/Progression/";
-    public const string CommonDir = "UIAtlas/Common/";
-    public const string TaskDir = "UIAtlas/Task/";
+    private const string CommonDir = SpinItem.IconFolder;
+    private const string TaskDir = "UIAtlas/Task/";
     private static readonly Vector2 IconSize = new(96f, 96f);
 
     /// <summary>The gold ring round the day that can be claimed now.</summary>
@@ -31,6 +32,9 @@ public static class ProgressionLook
 
     /// <summary>The info mark of the wheel's odds button.</summary>
     public static readonly LookSprite Info = new(Dir + "info", new SpriteShape(SpriteKind.Circle) { Top = Palette.Secondary, Border = Color.White, BorderWidth = 4f }, new(64f, 64f));
+
+    /// <summary>A new garage slot: a parking bay with a plus.</summary>
+    public static readonly LookSprite Carport = new(Dir + "carport", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Plus, Top = Palette.Secondary, Stroke = 0.22f }, new(80f, 80f));
 
     /// <summary>The colours of the wheel's six sectors, in slot order.</summary>
     public static readonly Color[] SectorColours =

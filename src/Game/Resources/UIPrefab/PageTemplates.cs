@@ -24,7 +24,7 @@ public static class PageTemplates
         ["UIPrefab/UIGetTicket"] = GetTicketTemplate.Build,
         ["UIPrefab/UIGuide"] = () => PanelTemplate.Build("UIGuide", "Tutorial"),
         ["UIPrefab/UIGuideFight"] = () => PanelTemplate.Build("UIGuideFight", "How to Fight"),
-        ["UIPrefab/UILevelUp"] = () => PanelTemplate.Build("UILevelUp", "Level Up"),
+        ["UIPrefab/UILevelUp"] = LevelUpTemplate.Build,
         ["UIPrefab/UIMask"] = MaskTemplate.Build,
         ["UIPrefab/UIMoneyEffect"] = MoneyEffectTemplate.Build,
         ["UIPrefab/UINewItem"] = () => PanelTemplate.Build("UINewItem", "New Car"),
@@ -43,8 +43,8 @@ public static class PageTemplates
         ["UIPrefab/UITask"] = () => PanelTemplate.Build("UITask", "Tasks"),
         ["UIPrefab/UITimeItem"] = () => PanelTemplate.Build("UITimeItem", "Time Warp"),
         ["UIPrefab/UITips"] = TipsTemplate.Build,
-        ["UIPrefab/UIWheelInfo"] = () => PanelTemplate.Build("UIWheelInfo", "Odds"),
-        ["UIPrefab/UIWheelsurf"] = () => PanelTemplate.Build("UIWheelsurf", "Lucky Wheel"),
+        ["UIPrefab/UIWheelInfo"] = WheelInfoTemplate.Build,
+        ["UIPrefab/UIWheelsurf"] = WheelTemplate.Build,
     };
 
     public static void Register()

@@ -1,8 +1,7 @@
 using System.Collections;
 using Engine.UI;
-using MergeGarage.UI;
 
-namespace MergeGarage.Progression;
+namespace MergeGarage.UI;
 
 /// <summary>
 /// A paying page's rule for one show: it pays at most once, and its paying buttons are off while a rewarded video
