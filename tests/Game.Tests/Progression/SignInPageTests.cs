@@ -44,6 +44,9 @@ public class SignInPageTests
         SignInMgr.GetInstance().InitSignInDateTime();
     }
 
+    // Both networks put the video on the ad screen at once and wait for the player.
+    private static AdScript Viewer() => new() { Answer = AdAnswer.Viewer, Countdown = 0f };
+
     private static void Click(HeadlessHost host, Engine.UI.Button? button) => host.Click(button!.Transform.GetPath());
 
     [Fact]
@@ -104,7 +107,7 @@ public class SignInPageTests
     [Fact]
     public void A_pending_video_disables_both_claims_and_its_report_pays_the_double_once()
     {
-        using var world = AdsWorld.Launch(new AdScript { Answer = AdAnswer.Viewer, Countdown = 0f });
+        using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
         var page = Open(host);
         var before = Wallet();
@@ -115,6 +118,7 @@ public class SignInPageTests
         page.OnSigninClick();
         Assert.Equal((0m, 0), Paid(before));
 
+        host.Step();
         host.Click(SimulatedAdScreen.WatchButtonPath);
         world.StepSeconds(0.5f);
         Assert.Equal(Reward(0, true), Paid(before));
@@ -127,12 +131,13 @@ public class SignInPageTests
     [Fact]
     public void A_video_reported_after_the_page_closed_pays_nothing_and_the_next_show_can_claim()
     {
-        using var world = AdsWorld.Launch(new AdScript { Answer = AdAnswer.Viewer, Countdown = 0f });
+        using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
         var page = Open(host);
         var before = Wallet();
         Click(host, page.doubleButton);
         PageMgr.ClosePage<UISignIn>();
+        host.Step();
         host.Click(SimulatedAdScreen.WatchButtonPath);
         world.StepSeconds(0.5f);
         Assert.Equal((0m, 0), Paid(before));
@@ -149,7 +154,7 @@ public class SignInPageTests
     [InlineData(AdAnswer.DisplayFailed, 5.5f)]
     public void A_video_that_never_reports_gives_the_buttons_back_and_the_page_stays_closable(AdAnswer answer, float wait)
     {
-        using var world = AdsWorld.Launch(AdsWorld.Answering(answer));
+        using var world = AdsWorld.Launch(AdsWorld.Answering(answer), AdsWorld.Answering(answer));
         var host = world.Host;
         var page = Open(host);
         Click(host, page.doubleButton);

@@ -59,6 +59,9 @@ public sealed class UIWheelsurf : UIPage
 
     public override WiringTable Wiring => Widgets;
 
+    /// <summary>Degrees the wheel has turned in the last spin, counter-clockwise and not wrapped.</summary>
+    public float Angle => angle;
+
     /// <summary>True while a free spin's video is pending.</summary>
     public bool VideoPending => video.Pending;
 
