@@ -204,6 +204,11 @@ public sealed class UILevelUp : UIPage
 
     public void RewardResut(bool watched)
     {
+        if (paying.Settled || !isActive())
+        {
+            Log.Info("UILevelUp: a video report after this show was paid or closed; ignored.");
+            return;
+        }
         if (!watched)
         {
             InteractableButton(true);

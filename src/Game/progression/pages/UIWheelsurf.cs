@@ -228,9 +228,9 @@ public sealed class UIWheelsurf : UIPage
             JudgeRemainTimes();
             return;
         }
-        if (data == null || data.SpinRewardNum <= 0 || !m_IsComplete)
+        if (data == null || data.SpinRewardNum <= 0 || !m_IsComplete || !isActive())
         {
-            Log.Info("UIWheelsurf: a video report with no free spin in the bank or a spin running; ignored.");
+            Log.Info("UIWheelsurf: a video report on a closed page, with no free spin in the bank or with a spin running; ignored.");
             JudgeRemainTimes();
             return;
         }
