@@ -40,7 +40,7 @@ public static class PageTemplates
         ["UIPrefab/UISignIn"] = SignInTemplate.Build,
         ["UIPrefab/UISpeed"] = () => PanelTemplate.Build("UISpeed", "Speed Up"),
         ["UIPrefab/UiSpinreward"] = () => PanelTemplate.Build("UiSpinreward", "You Won"),
-        ["UIPrefab/UITask"] = () => PanelTemplate.Build("UITask", "Tasks"),
+        ["UIPrefab/UITask"] = TaskTemplate.Build,
         ["UIPrefab/UITimeItem"] = () => PanelTemplate.Build("UITimeItem", "Time Warp"),
         ["UIPrefab/UITips"] = TipsTemplate.Build,
         ["UIPrefab/UIWheelInfo"] = WheelInfoTemplate.Build,

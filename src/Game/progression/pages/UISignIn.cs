@@ -243,11 +243,11 @@ public sealed class UISignIn : UIPage
         if (row.type == 1)
         {
             data.ChangeMoney(amount);
-            FlyTo(uiCurrency?.MoneyIconTrans, MoneyType.Money);
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(uiCurrency?.MoneyIconTrans, MoneyType.Money);
         }
         else
         {
-            FlyTo(uiCurrency?.DiamondIconTrans, MoneyType.Diamond);
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(uiCurrency?.DiamondIconTrans, MoneyType.Diamond);
             data.ChangeDiamond(amount);
         }
         data.SaveData();
@@ -260,12 +260,6 @@ public sealed class UISignIn : UIPage
     {
         data.signInDays++;
         data.signInTime = Clock.Now;
-    }
-
-    private static void FlyTo(RectTransform? icon, MoneyType type)
-    {
-        var at = icon != null ? new Vector2(icon.Position.X, icon.Position.Y) : Vector2.Zero;
-        MoneyEffectMgr.GetInstance().ShowMoneyEffect(at, type);
     }
 
     private IEnumerator CloseUsableAfterFallback()
