@@ -173,6 +173,20 @@ public class TaskPageTests
         Assert.Same(everyday, UITask.curView);
     }
 
+    [Fact]
+    public void The_achievement_tab_picked_before_its_list_has_built_still_shows_its_rows()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host);
+        PageMgr.ShowPage<UITask>();
+        UITask.Inst!.toggleArr[1].IsOn = true;
+        host.Step(30);
+
+        Assert.True(UITask.taskListView2!.GameObject.ActiveSelf);
+        Assert.False(UITask.taskListView!.GameObject.ActiveSelf);
+        Assert.NotEmpty(Cells(UITask.taskListView2));
+    }
+
     [Theory]
     [InlineData(11, 99, 0)]
     [InlineData(12, 74, 0)]

@@ -5,5 +5,9 @@ public sealed class UIOtherTaskListView : TaskListView
 {
     protected override void OnInit() => curType = (int)TaskTypeEnum.Achievement;
 
-    protected override void OnStart() => GameObject.SetActive(false);
+    // Unless its tab was picked before the list had built: then it stays, or the tab would show nothing.
+    protected override void OnStart()
+    {
+        if (UITask.curView != this) GameObject.SetActive(false);
+    }
 }
