@@ -15,6 +15,7 @@ public static class BenchRunner
         ["callchain"] = CallChainBench.Run,
         ["shell"] = ShellBench.Run,
         ["startup"] = StartupBench.Run,
+        ["garage"] = GarageBench.Run,
         ["widgets"] = WidgetBench.Run,
         ["pickup"] = PickUpBench.Run,
     };

@@ -22,6 +22,7 @@ public static class GameSetup
         GameScenes.Register();
         SoundClips.Register();
         EffectTemplates.Register();
+        BoxEffectTemplates.Register();
         PageTemplates.Register();
         ProgressionLook.Register();
         SettingsSprites.Register();
@@ -34,6 +35,15 @@ public static class GameSetup
         LinkShell();
         LinkAds();
         LinkFrontDoors();
+        LinkGarage();
+    }
+
+    // What the notification planner and the race kit read of the car economy.
+    private static void LinkGarage()
+    {
+        DeviceLocalNotification.OfflineEarningsBySecond = Garage.PowerUpMgr.GetAllCarOfflineEarningsBySecond;
+        EndlessLinks.CarAllEarnings = static () => Garage.PowerUpMgr.CarAllEarnings;
+        EndlessLinks.ResetShotBuff = Garage.PowerUpMgr.ResetShotBuff;
     }
 
     // The toast and the coin-fly open through the page manager; a run without pages keeps the log-only doors.

@@ -14,6 +14,7 @@ public static class GameState
         DataState.Reset();
         UiState.Reset();
         Garage.UIGameMain.Reset();
+        Garage.GarageState.Reset();
         Ads.AdsManager.Reset();
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();

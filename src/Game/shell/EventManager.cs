@@ -59,11 +59,14 @@ public static class EventManager
     public static void Remove<T1, T2, T3>(string key, Action<T1, T2, T3> handler) => RemoveCore(key, handler, 3);
     public static void Remove<T1, T2, T3, T4>(string key, Action<T1, T2, T3, T4> handler) => RemoveCore(key, handler, 4);
 
-    public static void Trigger(string key) => TriggerFinal(key, []);
-    public static void Trigger<T1>(string key, T1 t1) => TriggerFinal(key, [t1]);
-    public static void Trigger<T1, T2>(string key, T1 t1, T2 t2) => TriggerFinal(key, [t1, t2]);
-    public static void Trigger<T1, T2, T3>(string key, T1 t1, T2 t2, T3 t3) => TriggerFinal(key, [t1, t2, t3]);
-    public static void Trigger<T1, T2, T3, T4>(string key, T1 t1, T2 t2, T3 t3, T4 t4) => TriggerFinal(key, [t1, t2, t3, t4]);
+    // A raise that nobody hears builds no argument array and boxes nothing: payouts announce gold every few seconds.
+    public static void Trigger(string key) { if (IsHeard(key)) TriggerFinal(key, []); }
+    public static void Trigger<T1>(string key, T1 t1) { if (IsHeard(key)) TriggerFinal(key, [t1]); }
+    public static void Trigger<T1, T2>(string key, T1 t1, T2 t2) { if (IsHeard(key)) TriggerFinal(key, [t1, t2]); }
+    public static void Trigger<T1, T2, T3>(string key, T1 t1, T2 t2, T3 t3) { if (IsHeard(key)) TriggerFinal(key, [t1, t2, t3]); }
+    public static void Trigger<T1, T2, T3, T4>(string key, T1 t1, T2 t2, T3 t3, T4 t4) { if (IsHeard(key)) TriggerFinal(key, [t1, t2, t3, t4]); }
+
+    private static bool IsHeard(string key) => funcDict.TryGetValue(key, out var list) && list.Count > 0;
 
     private static void AddCore(string key, Delegate handler, int count, Action<Delegate, object?[]> invoke)
     {

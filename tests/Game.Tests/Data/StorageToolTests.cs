@@ -50,7 +50,7 @@ public class StorageToolTests
     }
 
     /// <summary>Ways a save file goes bad; each returns the bad bytes made from a good save.</summary>
-    public static TheoryData<string> BadFiles => new() { "truncated", "empty", "garbage", "wrong root", "13 slots", "49 counts", "guide out of range", "box out of range", "duplicate key" };
+    public static TheoryData<string> BadFiles => new() { "truncated", "empty", "garbage", "wrong root", "13 slots", "51 counts", "guide out of range", "box out of range", "duplicate key" };
 
     private static byte[] Bad(string kind)
     {
@@ -63,7 +63,7 @@ public class StorageToolTests
         switch (kind)
         {
             case "13 slots": d.curItemCarId = new int[13]; break;
-            case "49 counts": d.buyCarsNum = new int[49]; break;
+            case "51 counts": d.buyCarsNum = new int[51]; break;
             case "guide out of range": d.iGuideId = (GuideEnum)42; break;
             case "box out of range": car.BoxType = (CarBoxType)5; break;
         }

@@ -8,6 +8,7 @@ public static class PageTemplates
     {
         ["UIPrefab/UILoading"] = LoadingTemplate.Build,
         ["UIPrefab/MainNode"] = MainNodeTemplate.Build,
+        [ItemNodeTemplate.Path] = ItemNodeTemplate.Build,
         [UI.UIPage.CurrencyPath] = CurrencyTemplate.Build,
         ["UIPrefab/UIApprais"] = () => PanelTemplate.Build("UIApprais", "Rate Us"),
         ["UIPrefab/UIbroadside"] = SideMenuTemplate.Build,

@@ -3,7 +3,7 @@ using MergeGarage.UI;
 namespace MergeGarage.Garage;
 
 /// <summary>The main garage screen; the main loop ticks it while it is shown.</summary>
-public sealed class UIGameMain : UIPage
+public sealed partial class UIGameMain : UIPage
 {
     /// <summary>The screen once it has been built.</summary>
     public static UIGameMain? Instance { get; private set; }
@@ -13,17 +13,24 @@ public sealed class UIGameMain : UIPage
         uiPath = "UIPrefab/MainNode";
     }
 
+    public override Engine.UI.Kit.WiringTable Wiring => BoardWiring;
+
     public override void Awake(GameObject go)
     {
         base.Awake(go);
         Instance = this;
+        InitBoard();
     }
 
     /// <summary>The garage tick, with the frame's scaled delta time.</summary>
-    public void OnUpdate(float dt) { }
+    public void OnUpdate(float dt)
+    {
+        m_MergeCarMgr?.UpdateItems(dt);
+        GarageDebugKeys.Update();
+    }
 
     /// <summary>Ends a drag of a car that a pause left open.</summary>
-    public void ResetDrag() { }
+    public void ResetDrag() => m_MergeCarMgr?.ResetDrag();
 
     internal static void Reset() => Instance = null;
 }

@@ -1,0 +1,55 @@
+using Engine.UI;
+using Engine.UI.Kit;
+
+namespace MergeGarage.Content;
+
+/// <summary>The garage board's painted sprites: floor tiles, the merge highlight, the trash button, gift boxes and stand-in car pictures.</summary>
+public static class GarageLook
+{
+    private const string Dir = "UIAtlas/Garage/";
+
+    /// <summary>A parking bay: a faint floor tile with a soft rim, visible whether it holds a car or not.</summary>
+    public static readonly LookSprite Tile = Rounded("tile", new(96, 96), Color.FromBytes(70, 90, 140, 150), Color.FromBytes(40, 52, 88, 170), Color.FromBytes(150, 180, 240, 110), 3, 22);
+
+    /// <summary>The glow round a car that the dragged car can merge with.</summary>
+    public static readonly LookSprite Highlight = Rounded("highlight", new(96, 96), Color.FromBytes(255, 200, 40, 60), Color.FromBytes(255, 160, 20, 90), Color.FromBytes(255, 214, 60), 5, 24);
+
+    /// <summary>The trash button's face: white, so its tint (lavender at rest, green while a car is dragged) is its colour.</summary>
+    public static readonly LookSprite TrashFace = Rounded("trashFace", new(96, 96), Color.White, Color.FromBytes(226, 226, 232), Color.FromBytes(255, 255, 255, 200), 3, 28);
+
+    /// <summary>The showcase stand: a flat glowing disc the dragged car can be dropped on.</summary>
+    public static readonly LookSprite Stand = new(Dir + "stand", new SpriteShape(SpriteKind.Circle) { Top = Color.FromBytes(120, 160, 240, 120), Bottom = Color.FromBytes(60, 90, 170, 150), Border = Color.FromBytes(170, 200, 255, 160), BorderWidth = 4 }, new(160, 160));
+
+    /// <summary>A plain white block, tinted by the image (ribbons, trash can parts).</summary>
+    public static readonly LookSprite Plain = Rounded("plain", new(32, 32), Color.White, null, null, 0, 4);
+
+    /// <summary>The face of a gift box of one colour.</summary>
+    public static LookSprite Box(string name, Color top, Color bottom) => Rounded("box_" + name, new(96, 96), top, bottom, Color.FromBytes(255, 255, 255, 160), 3, 18);
+
+    /// <summary>A stand-in car picture of one level, until the car renders are in: a body in the level's colour.</summary>
+    public static LookSprite CarBody(int level)
+    {
+        float hue = (level * 0.137f) % 1f;
+        var top = FromHsv(hue, 0.55f, 1f);
+        var bottom = FromHsv(hue, 0.8f, 0.75f);
+        return Rounded("car" + level, new(136, 92), top, bottom, Color.FromBytes(255, 255, 255, 220), 4, 34);
+    }
+
+    private static LookSprite Rounded(string name, Vector2 size, Color top, Color? bottom, Color? border, float borderWidth, float radius) =>
+        new(Dir + name, new SpriteShape(SpriteKind.Panel) { Top = top, Bottom = bottom, Border = border ?? Color.Clear, BorderWidth = borderWidth, Radius = radius }, size);
+
+    private static Color FromHsv(float h, float s, float v)
+    {
+        float c = v * s, x = c * (1f - MathF.Abs(h * 6f % 2f - 1f)), m = v - c;
+        var (r, g, b) = (int)(h * 6f) switch
+        {
+            0 => (c, x, 0f),
+            1 => (x, c, 0f),
+            2 => (0f, c, x),
+            3 => (0f, x, c),
+            4 => (x, 0f, c),
+            _ => (c, 0f, x),
+        };
+        return new Color(r + m, g + m, b + m, 1f);
+    }
+}

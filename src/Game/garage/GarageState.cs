@@ -1,0 +1,14 @@
+namespace MergeGarage.Garage;
+
+/// <summary>Puts the garage's global state back: the economy's counters, the shop cache, the drag images' list and the hooks.</summary>
+public static class GarageState
+{
+    public static void Reset()
+    {
+        PowerUpMgr.Reset();
+        ShopMgr.Reset();
+        CarItemDrag.AllListGame = new List<GameObject>();
+        GarageSeams.Reset();
+        UIGameMain.Reset();
+    }
+}
