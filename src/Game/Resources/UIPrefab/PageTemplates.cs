@@ -40,7 +40,7 @@ public static class PageTemplates
         ["UIPrefab/UIShop"] = () => PanelTemplate.Build("UIShop", "Shop"),
         ["UIPrefab/UISignIn"] = SignInTemplate.Build,
         ["UIPrefab/UISpeed"] = () => PanelTemplate.Build("UISpeed", "Speed Up"),
-        ["UIPrefab/UiSpinreward"] = () => PanelTemplate.Build("UiSpinreward", "You Won"),
+        ["UIPrefab/UiSpinreward"] = SpinRewardTemplate.Build,
         ["UIPrefab/UITask"] = TaskTemplate.Build,
         ["UIPrefab/UITimeItem"] = () => PanelTemplate.Build("UITimeItem", "Time Warp"),
         ["UIPrefab/UITips"] = TipsTemplate.Build,

@@ -5,6 +5,7 @@ using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
 using MergeGarage.Data;
+using MergeGarage.Garage;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -128,6 +129,8 @@ public sealed class UIWheelsurf : UIPage
         base.Active();
         EventManager.Add(EventKeys.SpinTimeComplete, onSpinTimeComplete);
         m_IsShowUIScreenHint = false;
+        // No waiting car is placed on the board while the wheel is open.
+        if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = false;
         m_IsComplete = true;
         tween?.Kill();
         SetAngle(0f);
@@ -140,6 +143,7 @@ public sealed class UIWheelsurf : UIPage
         base.Hide();
         video.Hidden();
         EventManager.Remove(EventKeys.SpinTimeComplete, onSpinTimeComplete);
+        if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = true;
         if (m_IsShowUIScreenHint && rewardId >= 1)
         {
             var hints = TableMgr.GetInstance().GetHintDescList();
