@@ -207,4 +207,25 @@ public class SignInPageTests
         host.StepSeconds(UISignIn.CloseFallbackSeconds);
         Assert.True(page.CloseBtn.Interactable);
     }
+
+    [Fact]
+    public void The_side_menu_opens_the_page_and_a_claim_turns_its_red_points_off()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host);
+        PageMgr.ShowPage<UIbroadside>();
+        var menu = PageMgr.Find<UIbroadside>()!;
+        Assert.True(menu.m_SignInRedPoint!.GameObject.ActiveSelf);
+        host.Click(menu.transform!.Find("Content/ShowBtn")!.GetPath());
+        host.StepSeconds(0.3f);
+        Click(host, menu.m_LoginBtn);
+        host.Step(30);
+
+        var page = PageMgr.Find<UISignIn>()!;
+        Assert.True(page.isActive());
+        Click(host, page.signInButton);
+
+        Assert.False(menu.m_SignInRedPoint.GameObject.ActiveSelf);
+        Assert.False(menu.m_TotalRedPoint!.GameObject.ActiveSelf);
+    }
 }

@@ -20,7 +20,7 @@ public static class ProgressionLook
     public static readonly LookSprite TodayRing = new(Dir + "todayRing", new SpriteShape(SpriteKind.Panel) { Top = Color.Clear, Border = Palette.PanelBorder, BorderWidth = 6f, Radius = 16f }, new(64f, 64f));
 
     /// <summary>The dark veil over a claimed day.</summary>
-    public static readonly LookSprite ClaimedVeil = new(Dir + "claimedVeil", new SpriteShape(SpriteKind.Panel) { Top = new Color(0.12f, 0.16f, 0.28f, 0.62f), Radius = 16f }, new(64f, 64f));
+    public static readonly LookSprite ClaimedVeil = new(Dir + "claimedVeil", new SpriteShape(SpriteKind.Panel) { Top = new Color(0.12f, 0.16f, 0.28f, 0.86f), Radius = 16f }, new(64f, 64f));
 
     public static readonly LookSprite Check = new(Dir + "check", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Check, Top = Palette.PrimaryTop, Stroke = 0.18f }, new(64f, 64f));
 
