@@ -5,6 +5,7 @@ using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.UI;
+using static Game.Tests.Progression.RewardPages;
 
 namespace Game.Tests.Progression;
 
@@ -14,18 +15,8 @@ public class LevelUpPageTests
     private static UILevelUp Open(HeadlessHost host, int level)
     {
         Global.gPlayerData!.m_iPlayerLv = level;
-        PageMgr.ShowPage<UILevelUp>();
-        host.Step(30);
-        return PageMgr.Find<UILevelUp>()!;
+        return Open<UILevelUp>(host);
     }
-
-    private static AdScript Viewer() => new() { Answer = AdAnswer.Viewer, Countdown = 0f };
-
-    private static (decimal Gold, int Diamonds) Wallet() => (Global.gPlayerData!.nOwnMoney, Global.gPlayerData.iOwnDiamond);
-
-    private static (decimal, int) Paid((decimal Gold, int Diamonds) before) => (Wallet().Gold - before.Gold, Wallet().Diamonds - before.Diamonds);
-
-    private static void Click(HeadlessHost host, Engine.UI.Button? button) => host.Click(button!.Transform.GetPath());
 
     // Each cell as shown: null when hidden, else its number and name.
     private static (string, string)?[] Cells(UILevelUp page) =>
@@ -106,8 +97,7 @@ public class LevelUpPageTests
         Assert.True(page.VideoPending);
         Assert.False(page.btnVideo!.Interactable);
         Assert.True(page.btnClose!.Interactable);
-        host.Step();
-        host.Click(SimulatedAdScreen.WatchButtonPath);
+        Watch(host);
         world.StepSeconds(0.5f);
 
         Assert.Equal((25800m * 2, 22), Paid(before));
@@ -125,8 +115,7 @@ public class LevelUpPageTests
         Click(host, page.btnVideo);
 
         page.onBtnClose();
-        host.Step();
-        host.Click(SimulatedAdScreen.WatchButtonPath);
+        Watch(host);
         world.StepSeconds(0.5f);
         page.RewardResut(true);
 

@@ -7,6 +7,7 @@ using MergeGarage.Progression;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 using Tools;
+using static Game.Tests.Progression.RewardPages;
 
 namespace Game.Tests.Progression;
 
@@ -16,19 +17,6 @@ public class SignInPageTests
     // The shipped "daysLogin" rows: kind (1 gold), plain amount, doubled amount.
     private static readonly (int Kind, int Reward, int Double)[] Rows =
         [(1, 2000, 4000), (2, 5, 10), (1, 10000, 20000), (2, 10, 20), (1, 50000, 100000), (2, 20, 40), (2, 50, 100)];
-
-    // Shown and grown in, so that clicks reach it.
-    private static UISignIn Open(HeadlessHost host)
-    {
-        PageMgr.ShowPage<UISignIn>();
-        host.Step(30);
-        return PageMgr.Find<UISignIn>()!;
-    }
-
-    private static (decimal Gold, int Diamonds) Wallet() => (Global.gPlayerData!.nOwnMoney, Global.gPlayerData.iOwnDiamond);
-
-    private static (decimal Gold, int Diamonds) Paid((decimal Gold, int Diamonds) before) =>
-        (Wallet().Gold - before.Gold, Wallet().Diamonds - before.Diamonds);
 
     private static (decimal, int) Reward(int row, bool doubled)
     {
@@ -43,11 +31,6 @@ public class SignInPageTests
         clock.Now = day;
         SignInMgr.GetInstance().InitSignInDateTime();
     }
-
-    // Both networks put the video on the ad screen at once and wait for the player.
-    private static AdScript Viewer() => new() { Answer = AdAnswer.Viewer, Countdown = 0f };
-
-    private static void Click(HeadlessHost host, Engine.UI.Button? button) => host.Click(button!.Transform.GetPath());
 
     [Fact]
     public void Claims_run_through_the_seven_rows_over_missed_days_and_a_month_then_start_at_day_one_again()
@@ -64,7 +47,7 @@ public class SignInPageTests
         for (int i = 0; i < days.Length; i++)
         {
             NewDay(clock, days[i]);
-            var page = Open(host);
+            var page = Open<UISignIn>(host);
             Assert.True(page.signInButton!.GameObject.ActiveSelf, $"claim {i + 1}");
             var marked = page.items.Where(c => c.curDay!.ActiveSelf).Select(c => c.day);
             Assert.Equal([i % 7 + 1], marked);
@@ -90,13 +73,13 @@ public class SignInPageTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         Click(host, page.signInButton);
         PageMgr.ClosePage<UISignIn>();
         host.Step(30);
 
         var before = Wallet();
-        page = Open(host);
+        page = Open<UISignIn>(host);
         Assert.False(page.signInButton!.GameObject.ActiveSelf);
         Assert.False(page.doubleButton!.GameObject.ActiveSelf);
         page.OnSigninClick();
@@ -109,7 +92,7 @@ public class SignInPageTests
     {
         using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         var before = Wallet();
 
         Click(host, page.doubleButton);
@@ -118,8 +101,7 @@ public class SignInPageTests
         page.OnSigninClick();
         Assert.Equal((0m, 0), Paid(before));
 
-        host.Step();
-        host.Click(SimulatedAdScreen.WatchButtonPath);
+        Watch(host);
         world.StepSeconds(0.5f);
         Assert.Equal(Reward(0, true), Paid(before));
         page.OnSigninClick();
@@ -133,17 +115,16 @@ public class SignInPageTests
     {
         using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         var before = Wallet();
         Click(host, page.doubleButton);
         PageMgr.ClosePage<UISignIn>();
-        host.Step();
-        host.Click(SimulatedAdScreen.WatchButtonPath);
+        Watch(host);
         world.StepSeconds(0.5f);
         Assert.Equal((0m, 0), Paid(before));
         Assert.False(SignInMgr.GetInstance().IsSignIn);
 
-        page = Open(host);
+        page = Open<UISignIn>(host);
         Assert.True(page.signInButton!.Interactable);
         Click(host, page.signInButton);
         Assert.Equal(Reward(0, false), Paid(before));
@@ -156,7 +137,7 @@ public class SignInPageTests
     {
         using var world = AdsWorld.Launch(AdsWorld.Answering(answer), AdsWorld.Answering(answer));
         var host = world.Host;
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         Click(host, page.doubleButton);
         Assert.False(page.signInButton!.Interactable);
         Assert.True(page.CloseBtn!.Interactable);
@@ -174,7 +155,7 @@ public class SignInPageTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         Application.InternetReachability = NetworkReachability.NotReachable;
         var tips = new List<object?>();
         TipsMgr.OpenPage = data => tips.Add(data[0]);
@@ -194,7 +175,7 @@ public class SignInPageTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
-        var page = Open(host);
+        var page = Open<UISignIn>(host);
         Click(host, page.signInButton);
         Assert.False(page.CloseBtn!.Interactable);
 

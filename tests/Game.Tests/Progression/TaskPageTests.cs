@@ -9,6 +9,7 @@ using MergeGarage.Progression;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 using Tools;
+using static Game.Tests.Progression.RewardPages;
 
 namespace Game.Tests.Progression;
 
@@ -18,13 +19,6 @@ public class TaskPageTests
     private static PlayerData Data => Global.gPlayerData!;
 
     private static TaskProgressInfo Record(int id) => Data.TaskInfoDic[id];
-
-    private static UITask Open(HeadlessHost host)
-    {
-        PageMgr.ShowPage<UITask>();
-        host.Step(30);
-        return PageMgr.Find<UITask>()!;
-    }
 
     private static IEnumerable<TaskItem> Cells(TaskListView list) =>
         list._UiList!.loopPrefabList!.allItemList.SelectMany(r => r).Cast<TaskItem>().Where(c => c.gameObject.ActiveSelf);
@@ -43,7 +37,7 @@ public class TaskPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Record(4).currentNum = 3;
-        var page = Open(host);
+        var page = Open<UITask>(host);
         var list = UITask.taskListView!;
         Assert.Equal([4, 1, 2, 3, 5], Order(list));
         Assert.True(page.ToggleRedPoint!.GameObject.ActiveSelf);
@@ -78,7 +72,7 @@ public class TaskPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Record(1).currentNum = 10;
-        Open(host);
+        Open<UITask>(host);
         var cell = Cell(UITask.taskListView!, 1);
         decimal gold = Data.nOwnMoney;
 
@@ -122,7 +116,7 @@ public class TaskPageTests
         Launch.ToMainPage(host);
         Record(7).currentNum = 1;
         Data.m_iMaxLockedCarId = 4;
-        var page = Open(host);
+        var page = Open<UITask>(host);
         page.toggleArr[1].IsOn = true;
         host.Step();
         var list = UITask.taskListView2!;
@@ -145,7 +139,7 @@ public class TaskPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Record(4).currentNum = 7;
-        Open(host);
+        Open<UITask>(host);
         var cell = Cell(UITask.taskListView!, 4);
         Assert.Equal("(3/3)", cell.count!.Content);
         Assert.Equal(1f, cell.slider!.Value);
@@ -157,7 +151,7 @@ public class TaskPageTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
-        var page = Open(host);
+        var page = Open<UITask>(host);
         var (everyday, achievements) = (UITask.taskListView!, UITask.taskListView2!);
         Assert.True(everyday.GameObject.ActiveSelf);
         Assert.False(achievements.GameObject.ActiveSelf);

@@ -6,6 +6,7 @@ using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
 using MergeGarage.UI;
+using static Game.Tests.Progression.RewardPages;
 
 namespace Game.Tests.Progression;
 
@@ -23,25 +24,6 @@ public class WheelPageTests
             used = true;
             return first;
         }
-    }
-
-    private static UIWheelsurf Open(HeadlessHost host)
-    {
-        PageMgr.ShowPage<UIWheelsurf>();
-        host.Step(30);
-        return PageMgr.Find<UIWheelsurf>()!;
-    }
-
-    // Both networks put the video on the ad screen at once and wait for the player.
-    private static AdScript Viewer() => new() { Answer = AdAnswer.Viewer, Countdown = 0f };
-
-    private static void Click(HeadlessHost host, Engine.UI.Button? button) => host.Click(button!.Transform.GetPath());
-
-    // The player watches the video on the ad screen, which shows from the next frame.
-    private static void Watch(HeadlessHost host)
-    {
-        host.Step();
-        host.Click(SimulatedAdScreen.WatchButtonPath);
     }
 
     private static PlayerData Data => Global.gPlayerData!;
@@ -68,7 +50,7 @@ public class WheelPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Data.iOwnDiamond = 25;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
 
         RandomSource.Use(new FirstDraw(r));
         Click(host, page.m_DiamondButton);
@@ -93,7 +75,7 @@ public class WheelPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Data.iOwnDiamond = 100;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         RandomSource.Use(new FirstDraw(50));
         page.OnDiamondClick();
 
@@ -127,7 +109,7 @@ public class WheelPageTests
         var tips = new List<object?>();
         TipsMgr.OpenPage = data => tips.Add(data[0]);
         Data.iOwnDiamond = UIWheelsurf.Price - 1;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
 
         Click(host, page.m_DiamondButton);
 
@@ -162,7 +144,7 @@ public class WheelPageTests
         }
         Launch.ToMainPage(host);
         Data.iOwnDiamond = 50;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         using var log = Log.Capture();
 
         page.OnDiamondClick();
@@ -179,7 +161,7 @@ public class WheelPageTests
     {
         using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         int interval = SpinMgr.Interval;
         Assert.Equal((3, 0f), (Data.SpinRewardNum, Data.SpinFreeTime));
 
@@ -211,7 +193,7 @@ public class WheelPageTests
     {
         using var world = AdsWorld.Launch(Viewer(), Viewer());
         var host = world.Host;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         Click(host, page.m_VideoButton);
         if (when == "page closed") PageMgr.ClosePage<UIWheelsurf>();
         else Data.SpinRewardNum = 0;
@@ -232,7 +214,7 @@ public class WheelPageTests
         (Data.SpinRewardNum, Data.SpinFreeTime) = (0, 3.5f);
         // The main screen banks the spin when its countdown ends, before the page hears it; here the test does so.
         EventManager.Add(EventKeys.SpinTimeComplete, () => (Data.SpinRewardNum, Data.SpinFreeTime) = (Data.SpinRewardNum + 1, SpinMgr.Interval));
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         Assert.False(page.m_VideoButton!.Interactable);
         Assert.Equal("Free: 0", page.m_NextFreeGetRewardTimeText!.Content);
         Assert.Equal("Next in 00:00:03", page.m_TimeText!.Content);
@@ -249,7 +231,7 @@ public class WheelPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         Data.iOwnDiamond = 50;
-        var page = Open(host);
+        var page = Open<UIWheelsurf>(host);
         RandomSource.Use(new FirstDraw(30));
         page.OnDiamondClick();
         host.StepSeconds(UIWheelsurf.SpinSeconds + 0.5f);
