@@ -102,6 +102,25 @@ public class WheelPageTests
     }
 
     [Fact]
+    public void A_spin_cut_short_by_a_close_pays_its_prize_when_the_wheel_opens_again()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host);
+        Data.iOwnDiamond = 50;
+        var page = Open<UIWheelsurf>(host);
+        RandomSource.Use(new FirstDraw(0));
+        page.OnDiamondClick();
+        PageMgr.ClosePage<UIWheelsurf>();
+        host.Step(20);
+
+        Open<UIWheelsurf>(host);
+
+        Assert.True(page.m_IsComplete);
+        Assert.Equal(0f, page.Angle);
+        Assert.Equal(1, PageMgr.Find<UISpinReward>()!.m_data);
+    }
+
+    [Fact]
     public void Without_the_price_the_spin_tips_and_takes_nothing()
     {
         using var host = GameTestHost.Create();

@@ -128,11 +128,12 @@ public sealed class UIWheelsurf : UIPage
     {
         base.Active();
         EventManager.Add(EventKeys.SpinTimeComplete, onSpinTimeComplete);
+        // A spin left running when the page was closed stops now and still pays its prize.
+        tween?.Kill(true);
         m_IsShowUIScreenHint = false;
         // No waiting car is placed on the board while the wheel is open.
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = false;
         m_IsComplete = true;
-        tween?.Kill();
         SetAngle(0f);
         video.Shown();
         JudgeRemainTimes();
