@@ -19,6 +19,7 @@ public static class BenchRunner
         ["widgets"] = WidgetBench.Run,
         ["pickup"] = PickUpBench.Run,
         ["fight"] = FightBench.Run,
+        ["progression"] = ProgressionBench.Run,
         ["caricons"] = CarIconBench.Run,
     };
 

@@ -25,7 +25,7 @@ public static class PageTemplates
         ["UIPrefab/UIGetTicket"] = GetTicketTemplate.Build,
         ["UIPrefab/UIGuide"] = () => PanelTemplate.Build("UIGuide", "Tutorial"),
         ["UIPrefab/UIGuideFight"] = UIGuideFightTemplate.Build,
-        ["UIPrefab/UILevelUp"] = () => PanelTemplate.Build("UILevelUp", "Level Up"),
+        ["UIPrefab/UILevelUp"] = LevelUpTemplate.Build,
         ["UIPrefab/UIMask"] = MaskTemplate.Build,
         ["UIPrefab/UIMoneyEffect"] = MoneyEffectTemplate.Build,
         ["UIPrefab/UINewItem"] = () => PanelTemplate.Build("UINewItem", "New Car"),
@@ -38,14 +38,14 @@ public static class PageTemplates
         ["UIPrefab/UISelectItem"] = () => PanelTemplate.Build("UISelectItem", "Select Car"),
         ["UIPrefab/UISettings"] = SettingsTemplate.Build,
         ["UIPrefab/UIShop"] = () => PanelTemplate.Build("UIShop", "Shop"),
-        ["UIPrefab/UISignIn"] = () => PanelTemplate.Build("UISignIn", "Daily Reward"),
+        ["UIPrefab/UISignIn"] = SignInTemplate.Build,
         ["UIPrefab/UISpeed"] = () => PanelTemplate.Build("UISpeed", "Speed Up"),
-        ["UIPrefab/UiSpinreward"] = () => PanelTemplate.Build("UiSpinreward", "You Won"),
-        ["UIPrefab/UITask"] = () => PanelTemplate.Build("UITask", "Tasks"),
+        ["UIPrefab/UiSpinreward"] = SpinRewardTemplate.Build,
+        ["UIPrefab/UITask"] = TaskTemplate.Build,
         ["UIPrefab/UITimeItem"] = () => PanelTemplate.Build("UITimeItem", "Time Warp"),
         ["UIPrefab/UITips"] = TipsTemplate.Build,
-        ["UIPrefab/UIWheelInfo"] = () => PanelTemplate.Build("UIWheelInfo", "Odds"),
-        ["UIPrefab/UIWheelsurf"] = () => PanelTemplate.Build("UIWheelsurf", "Lucky Wheel"),
+        ["UIPrefab/UIWheelInfo"] = WheelInfoTemplate.Build,
+        ["UIPrefab/UIWheelsurf"] = WheelTemplate.Build,
     };
 
     public static void Register()
