@@ -19,7 +19,7 @@ public static class LoadingTemplate
                 .Child("FillArea", f => f.Stretch(4f)
                     .Child("Fill", fill => fill.Stretch().Image(Look.Fill))
                     .Child("ValueText", v => v.Stretch().Text("0.00%", TypeSize.Small, Palette.Ink, FontStyle.Bold))))
-            .Child("versions", v => v.Anchor(Anchors.BottomRight, new(-140f, 40f), new(240f, 40f)).Text("", TypeSize.Small, Palette.OnBackdropSoft, alignment: TextAnchor.MiddleRight)));
+            .Child("versions", v => v.Anchor(Anchors.TopRight, new(-140f, -40f), new(240f, 40f)).Text("", TypeSize.Small, Palette.OnBackdropSoft, alignment: TextAnchor.MiddleRight)));
 
         var slider = page.GameObject.Transform.Find("Slider")!.GameObject.AddComponent<Slider>();
         slider.Interactable = false;
