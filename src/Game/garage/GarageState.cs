@@ -8,7 +8,6 @@ public static class GarageState
         PowerUpMgr.Reset();
         ShopMgr.Reset();
         ItemMgr.Reset();
-        CarIcon.Reset();
         CarItemDrag.AllListGame = new List<GameObject>();
         GarageSeams.Reset();
         UIGameMain.Reset();

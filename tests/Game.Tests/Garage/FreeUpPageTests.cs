@@ -40,8 +40,10 @@ public class FreeUpPageTests
         var raised = Record(EventKeys.LockCars, EventKeys.ChangeCars, EventKeys.DragCreateCar, EventKeys.RefreshPlayerExp);
 
         run.Click(page, button);
-        run.Step(0.1f);
-        if (page.isActive()) run.Host.ClickAt(run.Host.ScreenPointOf(Widget(page, button).GetPath()));
+        // Clicked again during the hide (the level-up page the upgrade brings may lie over it by then).
+        Assert.True(page.isActive());
+        page.onBtnDiamond("DiamondButton");
+        page.onBtnVideo("VideoButton");
         run.Settle();
 
         Assert.Equal((10, diamondsLeft, 10), (slot.GunId, State.iOwnDiamond, State.m_iMaxLockedCarId));
@@ -95,7 +97,7 @@ public class FreeUpPageTests
         Assert.Equal(["DiamondUnEnough"], run.Tips);
         using var log = Log.Capture();
         run.Click(page, UIFreeUp.VideoBtnPath);
-        run.Step(MergeGarage.Fight.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
         Assert.Equal((8, 2), (slot.GunId, State.iOwnDiamond));
         Assert.True(page.isActive());
         Assert.True(ButtonAt(page, UIFreeUp.VideoBtnPath).Interactable);

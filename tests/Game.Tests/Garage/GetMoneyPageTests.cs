@@ -18,7 +18,8 @@ public class GetMoneyPageTests
 
         run.Click(page, button);
         run.Step(0.05f);
-        if (page.isActive()) run.Host.ClickAt(run.Host.ScreenPointOf(Widget(page, UIGetMoney.CollectBtnPath).GetPath()));
+        Assert.True(page.isActive());
+        run.Click(page, UIGetMoney.CollectBtnPath);
         run.Settle();
 
         Assert.Equal(98765m, State.nOwnMoney);

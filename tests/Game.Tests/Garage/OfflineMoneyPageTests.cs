@@ -45,10 +45,11 @@ public class OfflineMoneyPageTests
         using var analytics = new AnalyticsLines();
 
         run.Click(page, button);
-        run.Step(0.1f);
         // The hide takes 0.25 s and takes clicks meanwhile: none of them pays again.
-        foreach (var again in new[] { UIOfflineMoney.CloseBtnPath, UIOfflineMoney.VideoBtnPath, UIOfflineMoney.DiamondBtnPath })
-            if (page.isActive()) run.Host.ClickAt(run.Host.ScreenPointOf(Widget(page, again).GetPath()));
+        Assert.True(page.isActive());
+        page.OnCloseClick("ClosBtn");
+        page.OnVideoClick("VideoBtn");
+        page.OnDiamondClick("DiamondBtn");
         run.Settle();
 
         Assert.Equal(((decimal)gold, diamondsLeft), (State.nOwnMoney, State.iOwnDiamond));
@@ -82,7 +83,7 @@ public class OfflineMoneyPageTests
         Assert.False(ButtonAt(page, UIOfflineMoney.DiamondBtnPath).Interactable);
 
         run.FinishVideo(AdOutcome.DisplayFailed);
-        run.Step(MergeGarage.Fight.PayOnceGuard.PendingSeconds);
+        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds);
 
         Assert.True(page.isActive());
         Assert.True(ButtonAt(page, UIOfflineMoney.CloseBtnPath).Interactable);
@@ -97,7 +98,7 @@ public class OfflineMoneyPageTests
         var (run, page, _) = Open(answer: AdAnswer.Never);
         using var _r = run;
         run.Click(page, UIOfflineMoney.VideoBtnPath);
-        run.Step(MergeGarage.Fight.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
         run.Click(page, UIOfflineMoney.CloseBtnPath);
         run.Settle();
 

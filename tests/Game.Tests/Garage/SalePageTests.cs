@@ -26,7 +26,8 @@ public class SalePageTests
 
         run.Click(page, UIRecycle.EntryBtnPath);
         run.Step(0.05f);
-        if (page.isActive()) run.Host.ClickAt(run.Host.ScreenPointOf(Widget(page, UIRecycle.EntryBtnPath).GetPath()));
+        Assert.True(page.isActive());
+        run.Click(page, UIRecycle.EntryBtnPath);
         run.Settle();
 
         Assert.Equal((23200m, 0, false), (State.nOwnMoney, slot.GunId, slot.IsHaveCars));

@@ -42,6 +42,8 @@ public class ShopPageTests
     private static ShopOtherItem BonusRow(UIShop shop, int index) =>
         shop.m_OtherView!.ScrollMove!.loopPrefabList!.allItemList.SelectMany(r => r).OfType<ShopOtherItem>().Single(c => c.CurIndex == index);
 
+    private static RawImage Render(ShopItem cell) => cell.m_Icon!.Transform.Find(CarItem.RenderName)!.GameObject.GetComponent<RawImage>()!;
+
     private static string CellPath(ItemCell cell, string child) => cell.transform.Find(child)!.GetPath();
 
     private static List<CarItem> Boxes(int level) =>
@@ -135,8 +137,8 @@ public class ShopPageTests
             Assert.True(cell.m_LockText.GameObject.ActiveSelf);
             Assert.False(cell.m_CurrencyIcon!.GameObject.ActiveSelf);
         }
-        Assert.Equal(Color.White, within.m_Icon!.GetComponent<Image>()!.Color);
-        Assert.Equal(Color.Black, above.m_Icon!.GetComponent<Image>()!.Color);
+        Assert.Equal(Color.White, Render(within).Color);
+        Assert.Equal(Color.Black, Render(above).Color);
         Assert.Equal(("11", "3072/s"), (within.m_IdText!.Content, within.m_NameText!.Content));
     }
 
@@ -183,7 +185,7 @@ public class ShopPageTests
         using var _ = run;
         run.Host.Click(CellPath(CarRow(shop, 6), ShopItem.VideoButtonPath));
         Assert.False(CarRow(shop, 6).m_VideoButton!.Interactable);
-        run.Step(MergeGarage.Fight.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
         Assert.True(CarRow(shop, 6).m_VideoButton!.Interactable);
     }
 
@@ -283,7 +285,7 @@ public class ShopPageTests
         Assert.Equal(["coinEnough"], run.Tips);
         Assert.Empty(State.buyItemDic);
         var locked = BonusRow(shop, 2);
-        Assert.Equal((BuyTypeEnum.UnLock, false, "Locked"), (locked.curState, locked.m_BuyButton!.Interactable, locked.m_LockText!.Content));
+        Assert.Equal((BuyTypeEnum.UnLock, false, "Unlock"), (locked.curState, locked.m_BuyButton!.Interactable, locked.m_LockText!.Content));
     }
 
     [Fact]

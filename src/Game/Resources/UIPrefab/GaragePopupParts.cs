@@ -34,7 +34,7 @@ public static class GaragePopupParts
         .Child(iconName, i => i.Anchor(Anchors.Bottom, new(-34f, 30f), new(36f, 36f)).Image(icon))
         .Child(priceName, t => t.Anchor(Anchors.Bottom, new(26f, 30f), new(80f, 40f)).Text("0", TypeSize.Strong, Palette.Price, FontStyle.Bold, TextAnchor.MiddleLeft));
 
-    /// <summary>A car picture on a tile: the image shows the car, its "RawImage" child the live render; neither takes the pointer.</summary>
+    /// <summary>A car picture: its "RawImage" child shows the live render, over a clear image; neither takes the pointer.</summary>
     public static Widget CarPicture(Widget icon, Vector2 size) =>
-        ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(icon.Size(size).Image(GarageLook.CarBody(1))), takesDrag: false);
+        ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(icon.Size(size).Image(Color.Clear)), takesDrag: false);
 }

@@ -1,4 +1,3 @@
-using MergeGarage.Fight;
 using MergeGarage.UI;
 
 namespace MergeGarage.Garage;

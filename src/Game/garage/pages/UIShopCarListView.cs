@@ -3,7 +3,6 @@ using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
 using MergeGarage.Data;
-using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
