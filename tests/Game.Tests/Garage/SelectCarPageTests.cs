@@ -79,6 +79,21 @@ public class SelectCarPageTests
         Assert.Equal(["SelectCars(4)"], raised);
     }
 
+    [Theory]
+    [InlineData(UISelectItem.CloseBtnPath)]
+    [InlineData(UISelectItem.SelectBtnPath)]
+    public void Leaving_the_list_switches_off_the_car_models_above_the_next_car_to_unlock(string button)
+    {
+        using var run = Launched(highest: 5, used: 3);
+        var page = run.Open<UISelectItem>();
+        Centre(page, 4);
+        var models = MergeGarage.Ads.AdsManager.instance!.ObjsList;
+        Assert.All(models, m => Assert.True(m.ActiveSelf));
+        run.Click(page, button);
+        Assert.Equal(models.Count - 6, models.Count(m => !m.ActiveSelf));
+        Assert.All(models.Skip(6), m => Assert.False(m.ActiveSelf));
+    }
+
     [Fact]
     public void A_drag_pages_the_list_to_the_car_nearest_where_it_was_let_go()
     {

@@ -76,6 +76,26 @@ public class ShopPageTests
     }
 
     [Fact]
+    public void A_gold_purchase_may_bring_the_free_upgrade_of_the_box_it_placed()
+    {
+        var (run, shop) = OpenShop(diamonds: 5);
+        using var _ = run;
+        State.NewLastFreeUpgrade = 0;
+        // The bay drawn for the box, then the upgrade chance of car 8 (gap 0: 2000 in 10,000, one level).
+        RandomSource.Use(new ScriptedRandom(0, 0));
+        run.Host.Click(CellPath(CarRow(shop, 7), ShopItem.BuyButtonPath));
+        var offer = PageMgr.Find<UIFreeUp>()!;
+        Assert.True(offer.isActive());
+        Assert.Same(GarageScene.Slot(0), offer.item);
+        run.Step(ShowSeconds);
+
+        run.Click(offer, UIFreeUp.DiamondBtnPath);
+        run.Settle();
+
+        Assert.Equal((9, true, 2), (GarageScene.Slot(0).GunId, GarageScene.Slot(0).ItemBoxIsOpen, State.iOwnDiamond));
+    }
+
+    [Fact]
     public void A_diamond_purchase_charges_its_fixed_price_and_counts_nothing()
     {
         var (run, shop) = OpenShop(diamonds: 20);
@@ -232,6 +252,18 @@ public class ShopPageTests
         run.Step(1f);
         Assert.Equal(end, list.gridRect.AnchoredPosition.Y, 1);
         Assert.True(CarRow(shop, 32).m_VideoButton!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_the_shop_switches_off_the_car_models_its_rows_woke_above_the_next_car_to_unlock()
+    {
+        var (run, shop) = OpenShop();
+        using var _ = run;
+        var models = AdsManager.instance!.ObjsList;
+        Assert.Contains(models.Skip(Highest + 1), m => m.ActiveSelf);
+        run.Click(shop, UIShop.CloseBtnPath);
+        Assert.DoesNotContain(models.Skip(Highest + 1), m => m.ActiveSelf);
+        Assert.True(models[Highest - 1].ActiveSelf);
     }
 
     [Fact]

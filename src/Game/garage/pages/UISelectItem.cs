@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -152,7 +153,13 @@ public sealed class UISelectItem : UIPage
         if (data != null) data.iCurUsedCarId = curCarId;
         EventManager.Trigger(EventKeys.SelectCars, curCarId);
         PageMgr.ClosePage<UISelectItem>();
+        AdsManager.instance?.ResetActiveItemObject();
     }
 
-    public void OnCloseClick(string button) => PageMgr.ClosePage<UISelectItem>();
+    /// <summary>Closes the list and switches off the car models its cells woke above the next car to unlock.</summary>
+    public void OnCloseClick(string button)
+    {
+        PageMgr.ClosePage<UISelectItem>();
+        AdsManager.instance?.ResetActiveItemObject();
+    }
 }

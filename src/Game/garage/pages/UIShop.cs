@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Ads;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -134,7 +135,12 @@ public sealed class UIShop : UIPage
         m_OtherView?.GameObject.SetActive(!car);
     }
 
-    public void OnCloseClick(string button) => PageMgr.ClosePage<UIShop>();
+    /// <summary>Closes the shop and switches off the car models its rows woke above the next car to unlock.</summary>
+    public void OnCloseClick(string button)
+    {
+        PageMgr.ClosePage<UIShop>();
+        AdsManager.instance?.ResetActiveItemObject();
+    }
 
     internal static void Reset() => Inst = null;
 }

@@ -47,8 +47,9 @@ public sealed class UIShopCarListView : Behaviour
 
     protected override void Awake()
     {
-        CoinSprite = Look.Coin.Load();
-        DiamondSprite = Look.Diamond.Load();
+        // The ads manager hands out the currency icons the screens share.
+        CoinSprite = AdsManager.instance?.coinSprite ?? Look.Coin.Load();
+        DiamondSprite = AdsManager.instance?.diamondSprite ?? Look.Diamond.Load();
         var list = ScrollMove;
         if (list == null)
         {
