@@ -1,6 +1,6 @@
 namespace MergeGarage.Garage;
 
-/// <summary>Puts the garage's global state back: the economy's counters, the shop caches, the car pictures, the drag images' list and the hooks.</summary>
+/// <summary>Puts the garage's global state back: the economy's counters, the shop caches and pages, the drag images' list and the hooks.</summary>
 public static class GarageState
 {
     public static void Reset()
@@ -12,5 +12,6 @@ public static class GarageState
         GarageSeams.Reset();
         UIGameMain.Reset();
         UIShop.Reset();
+        UINewItem.Reset();
     }
 }

@@ -1,8 +1,6 @@
 using Engine.Tweening;
 using Engine.UI;
 using Game;
-using MergeGarage.Ads;
-using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
