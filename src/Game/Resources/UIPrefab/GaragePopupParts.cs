@@ -21,11 +21,14 @@ public static class GaragePopupParts
     public static Widget CloseMark(Widget b) => b.Anchor(Anchors.TopRight, new(-44f, -44f), new(64f, 64f)).Button(Look.Danger)
         .Child("Icon", i => i.At(Vector2.Zero, new(32f, 32f)).Image(EndlessLook.Close));
 
-    /// <summary>A button with an icon at its left and the label beside it.</summary>
+    /// <summary>A button with an icon at its left and the label centred in the room beside it.</summary>
     public static Widget IconButton(Widget b, LookSprite face, LookSprite icon, string iconName, string labelName, string label, int size = TypeSize.Button) => b
         .Button(face)
-        .Child(iconName, i => i.Anchor(Anchors.Left, new(44f, 0f), new(44f, 44f)).Image(icon))
-        .Child(labelName, t => t.Stretch().Position(new(24f, 0f)).Text(label, size, Palette.Label, FontStyle.Bold));
+        .Child(iconName, i => i.Anchor(Anchors.Left, new(IconInset, 0f), new(44f, 44f)).Image(icon))
+        .Child(labelName, t => t.Stretch().Size(new(-LabelLeft - LabelRight, 0f)).Position(new((LabelLeft - LabelRight) / 2f, 0f)).Text(label, size, Palette.Label, FontStyle.Bold));
+
+    // The icon's centre from the button's left edge, and the label's room: from just right of the icon to near the right edge.
+    private const float IconInset = 40f, LabelLeft = 64f, LabelRight = 10f;
 
     /// <summary>A button of <paramref name="width"/> with its label above and a price row (icon and amount) below it.</summary>
     public static Widget PriceButton(Widget b, float width, LookSprite face, string labelName, string label, LookSprite icon, string iconName, string priceName) => b
