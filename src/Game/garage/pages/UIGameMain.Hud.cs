@@ -100,11 +100,17 @@ public sealed partial class UIGameMain
     public void RefreshOwnMoneyText(decimal old, decimal change)
     {
         long now = Clock.Now.Ticks;
-        InitOwnMoneyText();
         RefreshBuyGunBtn(_curGunId);
         RefreshDiscountDot();
         // A stamp ahead of the clock (it was set back) lets the next animation through instead of blocking it.
-        if (now - lastRefreshMoneyTime < MoneyAnimationGapTicks && now >= lastRefreshMoneyTime) return;
+        if (now - lastRefreshMoneyTime < MoneyAnimationGapTicks && now >= lastRefreshMoneyTime)
+        {
+            // A count-up still running would write its older amounts over the current one.
+            tweenChangeMoney?.Kill();
+            InitOwnMoneyText();
+            return;
+        }
+        InitOwnMoneyText();
         lastRefreshMoneyTime = now;
         tweenChangeMoney?.Kill();
         float n = 0f;
