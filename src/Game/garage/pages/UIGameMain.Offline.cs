@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Engine.UI;
 using MergeGarage.Data;
@@ -100,19 +101,26 @@ public sealed partial class UIGameMain
         if (SecondsAway() >= Excel_Conf.GetConfigIntValue(Excel_Conf.offline_time)) showOfflineMoney();
     }
 
-    /// <summary>"CloseUIOfflineMoney": the pop-up has gone; earnings that waited for it bring it back, else the tutorial goes on.</summary>
+    /// <summary>"CloseUIOfflineMoney": the pop-up is going; earnings that waited for it bring it back once it has gone, else the tutorial goes on.</summary>
     public void CloseUIOfflineMoney()
     {
         isShowOffLineMoney = false;
-        decimal pending = m_PendingOffLineMoney;
-        if (pending > 0m)
+        if (m_PendingOffLineMoney <= 0m)
         {
-            m_PendingOffLineMoney = 0m;
-            isShowOffLineMoney = true;
-            PageMgr.ShowPage<UIOfflineMoney>(pending);
+            JudgeGuide();
             return;
         }
-        JudgeGuide();
+        isShowOffLineMoney = true;
+        UIRoot.Instance.StartCoroutine(ShowPendingOffLineMoney());
+    }
+
+    // The pop-up announces its close as its hide starts: shown again before the hide ends, it would lose its data.
+    private IEnumerator ShowPendingOffLineMoney()
+    {
+        while (PageMgr.Find<UIOfflineMoney>()?.isActive() == true) yield return null;
+        decimal pending = m_PendingOffLineMoney;
+        m_PendingOffLineMoney = 0m;
+        PageMgr.ShowPage<UIOfflineMoney>(pending);
     }
 
     // ---- the air-drop entry ----
