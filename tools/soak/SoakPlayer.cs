@@ -30,6 +30,8 @@ public sealed class SoakPlayer : IDisposable
     public SoakPlayer(int seed, float frameDelta = 1f / 60f)
     {
         host = new HeadlessHost(frameDelta: frameDelta);
+        // Every simulated ad is watched to its end at once, as a patient player would.
+        File.WriteAllText(Path.Combine(host.DataFolder, "ads.settings.json"), """{ "simulatedAnswer": "watched", "simulatedCountdownSeconds": 0 }""");
         GameSetup.Register();
         Clock.Source = clock;
         Log.SetSinks(errors);
@@ -39,13 +41,16 @@ public sealed class SoakPlayer : IDisposable
         // The start-up's call-chain network writes its error lines before the garage opens; from here none may come.
         errors.Arm();
         Data.nOwnMoney = Math.Max(Data.nOwnMoney, 5000m);
+        // Past the tutorial, whose steps are not this player's: timed drops and the time away are settled too.
+        Data.iGuideId = GuideEnum.Complete;
     }
 
     /// <summary>Steps taken so far.</summary>
     public int Steps => trail.Count;
 
     /// <summary>Where the player got to: player level, highest car, gold and cars on the board.</summary>
-    public string Progress => FormattableString.Invariant($"player level {Data.m_iPlayerLv}, highest car {Data.m_iMaxLockedCarId}, {Board.GetHaveCarsLength()} cars, gold {Data.nOwnMoney:0}");
+    public string Progress => FormattableString.Invariant($"player level {Data.m_iPlayerLv}, highest car {Data.m_iMaxLockedCarId}, {Board.GetHaveCarsLength()} cars, gold {Data.nOwnMoney:0}; ")
+        + string.Join(", ", trail.Select(t => string.Join(' ', t.Split(' ').Skip(1).Take(1).Concat(t.Contains("blocked", StringComparison.Ordinal) ? ["blocked"] : []))).GroupBy(a => a).OrderBy(g => g.Key, StringComparer.Ordinal).Select(g => FormattableString.Invariant($"{g.Key} {g.Count()}")));
 
     /// <summary>Game seconds played so far.</summary>
     public float Played => played;
@@ -93,7 +98,9 @@ public sealed class SoakPlayer : IDisposable
         var cars = Enumerable.Range(0, Board.CurGunItemCount).Where(i => Slot(i) is { IsHaveCars: true, ItemBoxIsOpen: true, IsMergeing: false }).ToList();
         if (cars.Count == 0) return Wait(1);
         int from = cars[random.Next(cars.Count)];
-        int pick = random.Next(Board.CurGunItemCount + 2);
+        // Half the drags look for a partner, as a player mostly merges; the rest go anywhere.
+        var partners = cars.Where(i => i != from && Slot(i).GunId == Slot(from).GunId).ToList();
+        int pick = partners.Count > 0 && random.Next(2) == 0 ? partners[random.Next(partners.Count)] : random.Next(Board.CurGunItemCount + 2);
         string to = pick < Board.CurGunItemCount ? "bay " + pick.ToString(CultureInfo.InvariantCulture) : pick == Board.CurGunItemCount ? "trash" : "showcase";
         string target = pick < Board.CurGunItemCount ? DropPath(pick) : Main.transform!.Find(pick == Board.CurGunItemCount ? UIGameMain.TrashPath : UIGameMain.ShowcasePath)!.GetPath();
 
@@ -110,7 +117,8 @@ public sealed class SoakPlayer : IDisposable
         decimal added = 0m;
         for (int i = 0; i < after.Length; i++)
             if (after[i].Box != null && (i >= before.Length || !ReferenceEquals(before[i].Box, after[i].Box))) added += Worth(after[i].Level);
-        bool sold = to == "trash" && after[from].Level < 1;
+        // The source held an open car: empty now, or a closed box that dropped into it, the car was sold.
+        bool sold = to == "trash" && (after[from].Level < 1 || after[from].Box != null);
         decimal expected = value - (sold ? Worth(sourceCar) : 0m) + added;
         if (Value(after) != expected)
             Fail(FormattableString.Invariant($"the drag of car {sourceCar} from bay {from} to {to} changed the board's worth from {value} to {Value(after)} (expected {expected}): a car was lost or duplicated"));

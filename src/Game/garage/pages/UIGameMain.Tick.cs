@@ -27,7 +27,7 @@ public sealed partial class UIGameMain
     public float m_IntervalTime, m_CheckTrashGuideTime;
 
     /// <summary>What the trash hint lifts: the lowest car's bay and the trash.</summary>
-    public List<GameObject> TrashObjList = new();
+    public List<GameObject> TrashObjList = new(2);
 
     /// <summary>The garage tick, with the frame's scaled delta time; the main loop calls it while the screen shows.</summary>
     public void OnUpdate(float dt)
