@@ -2,7 +2,14 @@ using System.Globalization;
 using Soak;
 
 // dotnet run --project tools/soak -- --minutes N --seed S: plays the garage headless for N minutes of game time.
+// --write-save DIR writes a garage to look at into DIR instead (for the game's --data-dir).
 int minutes = 60, seed = 1;
+if (args is ["--write-save", var folder])
+{
+    ShowcaseSave.Write(folder);
+    Console.WriteLine($"Wrote a full garage, last played ten hours ago, to {folder}.");
+    return 0;
+}
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])

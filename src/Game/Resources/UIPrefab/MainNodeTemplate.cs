@@ -17,7 +17,10 @@ namespace MergeGarage.Content;
 public static class MainNodeTemplate
 {
     /// <summary>The board's width; four bays and five gaps fill it.</summary>
-    public const float BoardWidth = 680f;
+    public const float BoardWidth = 624f;
+
+    // The board stands this far right of the centre, clear of the side menu's tab at the left edge.
+    private const float BoardX = 40f;
 
     // The rows stand 100, -47 and -194 from the board's centre: its centre sits this far above the bottom,
     // which leaves the bottom strip to a banner ad and the row of buttons above it.
@@ -41,9 +44,9 @@ public static class MainNodeTemplate
             .Child("centerNode", Centre)
             .Child("bottomNode", b => b.Stretch()
                 .Child("btns", Buttons)
-                .Child("itemsNode", items => items.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth, 460f))
+                .Child("itemsNode", items => items.Anchor(Anchors.Bottom, new(BoardX, BoardCentre), new(BoardWidth, 460f))
                     .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(GarageLook.CarBody(1))), takesDrag: false).Active(false)))
-                .Child("ShowLabel", s => s.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth, 460f))
+                .Child("ShowLabel", s => s.Anchor(Anchors.Bottom, new(BoardX, BoardCentre), new(BoardWidth, 460f))
                     .Child("earningslabel", EarningLabelTemplate)))).GameObject;
 
     // ---- top left: money, rate, badges, level ----
@@ -166,7 +169,7 @@ public static class MainNodeTemplate
 
     // ---- the five-fold gold glow round the board, and the payout label ----
 
-    private static void GoldEffect(Widget glow) => ItemNodeTemplate.NoHits(glow.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth + 24f, 484f)).Image(GarageLook.Highlight)).Active(false)
+    private static void GoldEffect(Widget glow) => ItemNodeTemplate.NoHits(glow.Anchor(Anchors.Bottom, new(BoardX, BoardCentre), new(BoardWidth + 24f, 484f)).Image(GarageLook.Highlight)).Active(false)
         .Child("tag", t => ItemNodeTemplate.NoHits(t.Anchor(Anchors.Top, new(0f, 4f), new(168f, 40f)).Image(Look.Tag))
             .Child("text", x => x.Stretch().Text("Gold x5", TypeSize.Small, Palette.Label, FontStyle.Bold)));
 
