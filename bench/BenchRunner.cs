@@ -18,6 +18,9 @@ public static class BenchRunner
         ["garage"] = GarageBench.Run,
         ["widgets"] = WidgetBench.Run,
         ["pickup"] = PickUpBench.Run,
+        ["fight"] = FightBench.Run,
+        ["progression"] = ProgressionBench.Run,
+        ["caricons"] = CarIconBench.Run,
     };
 
     public static int Run(string[] args)

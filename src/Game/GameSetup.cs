@@ -24,6 +24,7 @@ public static class GameSetup
         EffectTemplates.Register();
         BoxEffectTemplates.Register();
         PageTemplates.Register();
+        ProgressionLook.Register();
         SettingsSprites.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
@@ -33,6 +34,7 @@ public static class GameSetup
         RaceKitScene.Register();
         LinkShell();
         LinkAds();
+        LinkCarIcons();
         LinkFrontDoors();
         LinkGarage();
     }
@@ -77,6 +79,18 @@ public static class GameSetup
         PageAds.ShowInterstitialAd = AdsManager.ShowInterstitialFromPageClose;
         PageAds.ShowBanner = AdsManager.ShowBannerFromPageClose;
         DataSeams.ShowInterstitialAd = static onClose => ThirdPartMgr.GetInstance().ShowInterstitialAd(onClose);
+    }
+
+    // The loading screen's turning car and the fight's reward car come from the ads manager's car models.
+    private static void LinkCarIcons()
+    {
+        StartupSeams.ShowTurningCar = static (node, icon) =>
+        {
+            if (AdsManager.instance is { } ads) ads.GetItemNodeIcon(icon, node, true);
+            else Log.Warning("Loading screen: no ads manager to show the turning car.");
+        };
+        Fight.FightLinks.GetItemObject = static index => AdsManager.instance?.GetItemObject(index, 0);
+        Fight.FightLinks.ModelCount = static () => AdsManager.instance?.ObjsList.Count ?? 0;
     }
 
     private static IReadOnlyList<string>? EffectNames()

@@ -13,6 +13,9 @@ public static class GameLauncher
         Demo3DScene.Register();
         Demos.UiDemoScene.Register();
         Demos.AdsDemoScene.Register();
+        DemoFightScene.Register();
+        Demos.CarLineupScene.Register();
+        Demos.CarIconBenchScene.Register();
         Demos.GarageBenchScene.Register();
     }
 

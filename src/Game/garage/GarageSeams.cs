@@ -1,8 +1,8 @@
 namespace MergeGarage.Garage;
 
 /// <summary>
-/// Calls from the garage into the tutorial, the fight mode and the car models, which are built elsewhere and fill
-/// these hooks in <c>GameSetup</c>. Unfilled hooks do nothing (the showcase shows a stand-in car), so the garage
+/// Calls from the garage into the tutorial and the car models, which are built elsewhere and fill
+/// these hooks in <c>GameSetup</c>. Unfilled hooks do nothing (the showcase asks the ads manager for a model copy), so the garage
 /// runs on its own.
 /// </summary>
 public static class GarageSeams
@@ -34,11 +34,8 @@ public static class GarageSeams
     /// <summary>Disarms the trash hint and closes its overlay.</summary>
     public static Action EndTrashGuide { get; set; } = Nothing;
 
-    /// <summary>True once the fight mode is there to take over from the garage; until then the fight button stays on the garage.</summary>
-    public static Func<bool> FightReady { get; set; } = No;
-
     /// <summary>A new copy of the car model of model number <paramref name="icon"/> for the showcase; the caller owns it.</summary>
-    public static Func<int, GameObject?> CarModel { get; set; } = ShowcaseStandIn;
+    public static Func<int, GameObject?> CarModel { get; set; } = ModelCopy;
 
     internal static void Reset()
     {
@@ -47,8 +44,7 @@ public static class GarageSeams
         TrashGuide = NoPairHandler;
         InitTrashGuide = Nothing;
         EndTrashGuide = Nothing;
-        FightReady = No;
-        CarModel = ShowcaseStandIn;
+        CarModel = ModelCopy;
         GuideFourth = NoMaybePairHandler;
         GuideEndThridGuide = NoHandler;
         IsTrashGuideShowing = No;
@@ -58,7 +54,7 @@ public static class GarageSeams
     private static Action<List<GameObject>>? NoPairHandler() => null;
     private static Action<List<GameObject>?>? NoMaybePairHandler() => null;
     private static Action<GameObject>? NoObjectHandler() => null;
-    private static GameObject? ShowcaseStandIn(int icon) => Content.StandInCar.Build(icon);
+    private static GameObject? ModelCopy(int icon) => Ads.AdsManager.instance?.GetItemObject(icon - 1, 1);
     private static Action? NoHandler() => null;
     private static bool No() => false;
     private static void Nothing() { }

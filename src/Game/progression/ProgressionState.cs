@@ -8,5 +8,6 @@ public static class ProgressionState
         TaskMgr.ResetStatic();
         SignInMgr.ResetStatic();
         UIWheelsurfMgr.ResetStatic();
+        UITask.ResetStatic();
     }
 }

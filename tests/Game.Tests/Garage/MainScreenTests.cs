@@ -244,16 +244,10 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_fight_button_stays_on_the_garage_until_the_fight_mode_is_in()
+    public void The_fight_button_wakes_the_fight_and_closes_the_garage_and_its_side_menu()
     {
         using var host = GameTestHost.Create();
         Open(host);
-        using var log = Log.Capture();
-        host.Click(MainPath(UIGameMain.FightPath));
-        Assert.True(Launch.MainPageShown);
-        Assert.Contains(log.Entries, e => e.Message.Contains("fight mode is not in", StringComparison.Ordinal));
-
-        GarageSeams.FightReady = () => true;
         host.Click(MainPath(UIGameMain.FightPath));
         Assert.False(Launch.MainPageShown);
         Assert.True(GameInit.g_Init!.twistHitScreenObject!.ActiveSelf);

@@ -22,11 +22,13 @@ public static class GameScenes
         loading.isUsedData = true;
         loading.isDebug = false;
         root.AddComponent<AdsManager>();
+        CarStudio.Place(root);
     }
 
     private static void BuildMain()
     {
         var fight = new GameObject("twistHitScreen");
+        FightScene.Fill(fight);
         var root = new GameObject(ShellLinks.MainRootName);
         root.AddComponent<PoolMgr>();
         root.AddComponent<TouchTool>();

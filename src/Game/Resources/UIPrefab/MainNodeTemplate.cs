@@ -45,7 +45,7 @@ public static class MainNodeTemplate
             .Child("bottomNode", b => b.Stretch()
                 .Child("btns", Buttons)
                 .Child("itemsNode", items => items.Anchor(Anchors.Bottom, new(BoardX, BoardCentre), new(BoardWidth, 460f))
-                    .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(GarageLook.CarBody(1))), takesDrag: false).Active(false)))
+                    .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(Color.Clear)), takesDrag: false).Active(false)))
                 .Child("ShowLabel", s => s.Anchor(Anchors.Bottom, new(BoardX, BoardCentre), new(BoardWidth, 460f))
                     .Child("earningslabel", EarningLabelTemplate)))).GameObject;
 
@@ -113,7 +113,7 @@ public static class MainNodeTemplate
     private static void LeftExpand(Widget node) => node.Stretch()
         .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(0f, StandHeight), new(300f, 110f)).Image(GarageLook.Stand))
         .Child("ChangeCarBtn", b => b.Anchor(Anchors.Bottom, new(-220f, StandHeight), new(96f, 96f)).Button(GarageLook.RoundButton)
-            .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 6f), new(64f, 44f)).Image(GarageLook.CarBody(3))))
+            .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 6f), new(64f, 44f)).Image(Look.Star)))
             .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(120f, 32f)).Text("Cars", TypeSize.Small, Palette.Label, FontStyle.Bold)))
         .Child("FreeCars", f => f.Anchor(Anchors.Bottom, new(220f, StandHeight), new(96f, 96f)).Image(GarageLook.RoundButton).Active(false)
             .Child("box", m => ItemNodeTemplate.NoHits(m.At(new(0f, 4f), new(56f, 56f)).Image(GarageLook.Box("airDrop", Color.FromBytes(255, 120, 90), Color.FromBytes(210, 60, 60)))))
@@ -136,7 +136,7 @@ public static class MainNodeTemplate
 
     private static void Buttons(Widget btns) => btns.Stretch(Anchors.BottomLeft, Anchors.BottomRight).Size(new(0f, 170f)).Pivot(Anchors.Bottom).Position(new(0f, BannerStrip))
         .Child("btnShop", s => s.Anchor(Anchors.Left, new(84f, 8f), new(124f, 124f)).Button(Look.Secondary)
-            .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 16f), new(72f, 50f)).Image(GarageLook.CarBody(5))))
+            .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 16f), new(72f, 50f)).Image(Look.Star)))
             .Child("ShopText", t => t.At(new(0f, -34f), new(116f, 36f)).Text("Shop", TypeSize.Small, Palette.Label, FontStyle.Bold))
             .Child("dot", d => ItemNodeTemplate.NoHits(d.Anchor(Anchors.TopRight, new(-10f, -10f), new(28f, 28f)).Image(Look.RedPoint)).Active(false))
             .Child("spinRedPoint", FreeTag))
@@ -148,7 +148,7 @@ public static class MainNodeTemplate
 
     private static void OneKeyBuy(Widget buy) => buy.Anchor(Anchors.Center, new(56f, 8f), new(240f, 132f)).Button(Look.Primary)
         .Child("content", c => c.Stretch()
-            .Child("img_gun", g => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(g.At(new(0f, 20f), new(120f, 82f)).Image(GarageLook.CarBody(1))), takesDrag: false))
+            .Child("img_gun", g => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(g.At(new(0f, 20f), new(120f, 82f)).Image(Color.Clear)), takesDrag: false))
             .Child("img_gold_icon", i => ItemNodeTemplate.NoHits(i.At(new(-64f, -40f), new(36f, 36f)).Image(Look.Coin)))
             .Child("img_video_icon", i => ItemNodeTemplate.NoHits(i.At(new(-64f, -40f), new(36f, 36f)).Image(Look.Disc, Palette.Danger)).Active(false)
                 .Child("mark", m => ItemNodeTemplate.NoHits(m.Stretch(7f).Image(GarageLook.VideoMark))))

@@ -248,17 +248,9 @@ public sealed partial class UIGameMain
         ContinueStage();
     }
 
-    /// <summary>
-    /// Hands over to the fight mode: its scene object wakes and the garage and side menu close. Until the fight mode
-    /// is in, the tap is logged and the garage stays.
-    /// </summary>
+    /// <summary>Hands over to the fight mode: its scene object wakes (that starts the fight) and the garage and side menu close.</summary>
     public void ContinueStage()
     {
-        if (!GarageSeams.FightReady())
-        {
-            Log.Info("Fight: the fight mode is not in this build yet; staying in the garage.");
-            return;
-        }
         GameInit.g_Init?.twistHitScreenObject?.SetActive(true);
         PageMgr.ClosePage<UIGameMain>();
         PageMgr.ClosePage<UIbroadside>();
