@@ -167,6 +167,8 @@ public class OfflineReturnTests
         Assert.Equal(BandWalk(24m, 10), (decimal)Popup.m_data!);
 
         // The pop-up closes as a player's collect would: it announces the close as its hide starts.
+        // No interstitial from the close's roll: game time stands still under one.
+        MergeGarage.UI.PageAds.ShowInterstitialAd = _ => { };
         PageMgr.ClosePage<UIOfflineMoney>();
         EventManager.Trigger(EventKeys.CloseUIOfflineMoney);
         host.StepSeconds(1f);
