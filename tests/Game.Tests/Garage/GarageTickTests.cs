@@ -138,6 +138,8 @@ public class GarageTickTests
         Assert.Equal(40, State.buyCarsNum[0]);
         Assert.Equal("Free", Main.m_OneKeyPriceText!.Content);
         Assert.True(Main.m_OneKeyVideoIcon!.GameObject.ActiveSelf);
+        // Parked cars pay on timers with a random head start: with none left, no payout lands in the balance.
+        Park(new int[Board.curArrItem.Count]);
         decimal gold = State.nOwnMoney;
 
         host.Click(MainPath(UIGameMain.OneKeyBuyPath));

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Game.Tests.Startup;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -146,6 +147,18 @@ public class OfflineReturnTests
         Assert.True(main.m_ShopRedPoint!.ActiveSelf);
     }
 
+    // A return from the background shows a ready app-open ad, which stops game time and with it the pop-up's
+    // hide; the player closes it as they would to reach the pop-up.
+    private static void ReturnAfter(HeadlessHost host, Clock.Manual clock, int minutes)
+    {
+        host.Pause(true);
+        clock.Advance(TimeSpan.FromMinutes(minutes));
+        host.Pause(false);
+        host.Step();
+        if (SimulatedAdScreen.Instance.Showing?.Kind == AdKind.AppOpen) host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
+        Assert.False(FullScreenAd.IsUp);
+    }
+
     [Fact]
     public void A_second_settlement_while_the_pop_up_shows_is_paid_by_the_pop_up_opening_again_after_it_has_gone()
     {
@@ -155,14 +168,10 @@ public class OfflineReturnTests
         Open(host, playerLevel: 30);
         Park(4);
         EventManager.Trigger(EventKeys.RefreshEarnings);
-        host.Pause(true);
-        clock.Advance(TimeSpan.FromMinutes(10));
-        host.Pause(false);
+        ReturnAfter(host, clock, minutes: 10);
         Assert.Equal(BandWalk(24m, 10), (decimal)Popup!.m_data!);
 
-        host.Pause(true);
-        clock.Advance(TimeSpan.FromMinutes(20));
-        host.Pause(false);
+        ReturnAfter(host, clock, minutes: 20);
         // The pop-up keeps the first amount; the second waits.
         Assert.Equal(BandWalk(24m, 10), (decimal)Popup.m_data!);
 
