@@ -44,18 +44,14 @@ public sealed class ShopMgr
         return best < 0 ? 0f : TableMgr.GetInstance().GetItemDesc(best).value / 100f;
     }
 
-    /// <summary>True when some bonus item not bought yet is affordable now, also one still locked behind a lower item.</summary>
+    /// <summary>True when some unbought bonus item (earnings kind first, then discount) costs no more than the gold held; locked ones count too.</summary>
     public bool IsShowDiscountRedPoint()
     {
-        var data = Data;
+        var data = Global.gPlayerData;
         if (data == null) return false;
-        return AnyAffordable(ShopItemEffectType.Add, data) || AnyAffordable(ShopItemEffectType.Discount, data);
-    }
-
-    private bool AnyAffordable(ShopItemEffectType type, PlayerData data)
-    {
-        foreach (var row in GetItemListByType(type))
-            if (!data.buyItemDic.ContainsKey(row.ID) && data.nOwnMoney >= row.price) return true;
+        foreach (var type in (ReadOnlySpan<ShopItemEffectType>)[ShopItemEffectType.Add, ShopItemEffectType.Discount])
+            foreach (var row in GetItemListByType(type))
+                if (!data.buyItemDic.ContainsKey(row.ID) && data.nOwnMoney >= row.price) return true;
         return false;
     }
 
