@@ -187,6 +187,33 @@ public class ShopPageTests
         Assert.Equal(["RefreshFreeGetCar(7)", "RefreshShopRedPoint"], raised);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_car_comes_to_the_board_as_a_closed_box_or_waits_in_the_queue_when_the_board_is_full(bool full)
+    {
+        var (run, shop) = OpenShop(cooldown: 0f);
+        using var _ = run;
+        int bays = GarageScene.Board.CurGunItemCount;
+        if (full) GarageScene.Park(Enumerable.Repeat(1, bays).ToArray());
+        State.CacheCarDataList = null;
+
+        run.Host.Click(CellPath(CarRow(shop, 6), ShopItem.VideoButtonPath));
+        run.Settle();
+
+        if (!full)
+        {
+            Assert.Equal(CarBoxType.Type01, Assert.Single(Boxes(7)).CurCacheCarData!.BoxType);
+            return;
+        }
+        Assert.Empty(Boxes(7));
+        var waiting = Assert.Single(State.CacheCarDataList!);
+        Assert.Equal((7, CarBoxType.Type01), (waiting.carId, waiting.BoxType));
+        GarageScene.Slot(0).DestroyItem();
+        run.Step(2f);
+        Assert.Single(Boxes(7));
+    }
+
     [Fact]
     public void A_watched_report_gives_nothing_while_no_free_car_is_defined_for_the_highest_car()
     {
