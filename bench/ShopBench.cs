@@ -9,7 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// The shop with all 37 car rows over the garage: its first show (template, rows and all), a later show, and a frame
-/// of its car list scrolled by the player (time and allocations once every row has been shown).
+/// of its car list scrolled by the player (time and allocations once every row has been shown). The garage's own tick
+/// is paused, as in the garage benchmark: its timed drops are no part of the shop's frame.
 /// </summary>
 public static class ShopBench
 {
@@ -28,6 +29,8 @@ public static class ShopBench
         data.m_iMaxLockedCarId = 20;
         data.nOwnMoney = 1e12m;
         data.buyItemDic[8] = 1;
+        // The garage under the shop stands still: its drops and payouts are not the shop's frames.
+        MergeGarage.Shell.GameInit.g_Init!.Enabled = false;
 
         var sw = Stopwatch.StartNew();
         PageMgr.ShowPage<UIShop>();
@@ -86,7 +89,7 @@ public static class ShopBench
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1200; i++) Frame();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        bool met = BenchRunner.Report("shop car list scroll frame (a whole frame)", frame, 0.1e-3, $"{bytes} B allocated over 1200 frames");
+        bool met = BenchRunner.Report("shop car list scroll frame (a whole frame, the garage tick paused)", frame, 0.1e-3, $"{bytes} B allocated over 1200 frames");
         Console.WriteLine($"shop scroll allocations after warm-up: {bytes} B (goal 0 B) {(bytes == 0 ? "met" : "MISSED")}");
         return met && bytes == 0;
     }
