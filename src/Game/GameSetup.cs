@@ -25,6 +25,7 @@ public static class GameSetup
         BoxEffectTemplates.Register();
         PageTemplates.Register();
         SettingsSprites.Register();
+        RewardLook.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
         PickUpTemplates.Register();
@@ -35,6 +36,17 @@ public static class GameSetup
         LinkAds();
         LinkFrontDoors();
         LinkGarage();
+        LinkGuide();
+    }
+
+    // The tutorial's handlers, which the player state arms and the board and the main screen call.
+    private static void LinkGuide()
+    {
+        DataSeams.InitGuide = Progression.GuideMgr.InitGuide;
+        Garage.GarageSeams.GuideFourth = static () => Progression.GuideMgr.Fourth;
+        Garage.GarageSeams.GuideEndThridGuide = static () => Progression.GuideMgr.EndThridGuide;
+        Garage.GarageSeams.IsTrashGuideShowing = static () => Progression.GuideMgr.TrashGuide != null;
+        Garage.GarageSeams.EndTrashGuideBySale = Progression.GuideMgr.EndTrashGuide;
     }
 
     // What the notification planner and the race kit read of the car economy.

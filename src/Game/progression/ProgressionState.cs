@@ -8,5 +8,8 @@ public static class ProgressionState
         TaskMgr.ResetStatic();
         SignInMgr.ResetStatic();
         UIWheelsurfMgr.ResetStatic();
+        GuideMgr.ResetStatic();
+        UIGuide.ResetStatic();
+        StoreLink.Reset();
     }
 }
