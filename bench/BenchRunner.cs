@@ -18,6 +18,8 @@ public static class BenchRunner
         ["garage"] = GarageBench.Run,
         ["widgets"] = WidgetBench.Run,
         ["pickup"] = PickUpBench.Run,
+        ["fight"] = FightBench.Run,
+        ["progression"] = ProgressionBench.Run,
     };
 
     public static int Run(string[] args)

@@ -95,7 +95,7 @@ public static class StartupBench
         }
     }
 
-    private static string GameDll()
+    internal static string GameDll()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

@@ -24,6 +24,7 @@ public static class GameSetup
         EffectTemplates.Register();
         BoxEffectTemplates.Register();
         PageTemplates.Register();
+        ProgressionLook.Register();
         SettingsSprites.Register();
         RewardLook.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();

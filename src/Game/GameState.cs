@@ -20,5 +20,6 @@ public static class GameState
         Progression.ProgressionState.Reset();
         Minigames.ArcadeKit.ArcadeGames.Reset();
         Fight.RaceKitState.Reset();
+        Fight.FightState.Reset();
     }
 }

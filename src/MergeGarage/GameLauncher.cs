@@ -13,6 +13,7 @@ public static class GameLauncher
         Demo3DScene.Register();
         Demos.UiDemoScene.Register();
         Demos.AdsDemoScene.Register();
+        DemoFightScene.Register();
     }
 
     public static int Run(CommandLine options)

@@ -10,6 +10,9 @@ namespace Engine.Rendering;
 /// The tube covers (1 − open arc / 360) of the circle; the open arc is clamped to 0–360, so 365 draws nothing and
 /// 0 or less draws a closed ring. The covered arc starts at +Z and turns towards +X, faceted like the full
 /// ring: a partly open ring is the closed one with its last sides cut away. Height 0 makes it flat.
+/// Whatever the arc, a tube that draws anything has the same vertex and triangle counts for its sides, height
+/// segments and normals: the cut sides fold onto the end of the arc, and both end faces are always there (inside
+/// the solid when the ring is closed). So a tube rebuilt every frame as its arc closes reuses its mesh's arrays.
 /// Main thread only (one shared scratch buffer keeps rebuilds free of garbage).
 /// </remarks>
 public static class TubeGenerator
@@ -66,19 +69,16 @@ public static class TubeGenerator
         float y1 = y0 + height;
 
         float sweep = covered * MathF.Tau, step = MathF.Tau / sides;
-        // Faceted like the full ring: whole sides, the last one cut at the end of the arc.
-        int segments = Math.Max(1, (int)MathF.Ceiling(sweep / step - 1e-4f));
-        bool closed = covered >= 1f;
+        // Faceted like the full ring: whole sides, the one at the end of the arc cut there, those past it folded
+        // onto the end (they draw nothing but keep the counts).
+        int segments = sides;
 
         Wall(b, rOut, 1f, segments, heightSegments, step, sweep, y0, height, normals);
         Wall(b, rIn, -1f, segments, heightSegments, step, sweep, y0, height, normals);
         Cap(b, y1, 1f, rIn, rOut, segments, step, sweep, radialMapping);
         Cap(b, y0, -1f, rIn, rOut, segments, step, sweep, radialMapping);
-        if (!closed)
-        {
-            End(b, 0f, -1f, rIn, rOut, heightSegments, y0, height);
-            End(b, sweep, 1f, rIn, rOut, heightSegments, y0, height);
-        }
+        End(b, 0f, -1f, rIn, rOut, heightSegments, y0, height);
+        End(b, sweep, 1f, rIn, rOut, heightSegments, y0, height);
         b.WriteTo(mesh);
     }
 

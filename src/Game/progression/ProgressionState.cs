@@ -8,6 +8,7 @@ public static class ProgressionState
         TaskMgr.ResetStatic();
         SignInMgr.ResetStatic();
         UIWheelsurfMgr.ResetStatic();
+        UITask.ResetStatic();
         GuideMgr.ResetStatic();
         UIGuide.ResetStatic();
         StoreLink.Reset();

@@ -5,5 +5,7 @@ public sealed class DesktopVibrator : IVibrator
 {
     public void Vibrate() => Log.Info("Vibrate: no vibration on the desktop.");
 
+    public void Vibrate(long milliseconds) => Log.Info($"Vibrate {milliseconds} ms: no vibration on the desktop.");
+
     public void Cancel() => Log.Info("CancelVibrate: no vibration on the desktop.");
 }

@@ -30,6 +30,10 @@ public sealed class MoneyEffectMgr
         OpenPage(m_DataList);
     }
 
+    /// <summary>Flies gold or diamond icons to the icon <paramref name="target"/> (a currency bar's); without one, to the origin.</summary>
+    public void ShowMoneyEffect(Transform? target, MoneyType type) =>
+        ShowMoneyEffect(target != null ? new Vector2(target.Position.X, target.Position.Y) : Vector2.Zero, type);
+
     public void CloseMoneyEffect()
     {
         if (ClosePage == null)

@@ -25,5 +25,6 @@ public static class ShellState
         LoadingMgr.Reset();
         GameInit.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();
+        FullScreenAd.Reset();
     }
 }

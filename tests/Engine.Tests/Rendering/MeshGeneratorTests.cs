@@ -12,10 +12,10 @@ public class MeshGeneratorTests
         { "sphere16x12", 221, 352 },
         { "plane1", 4, 2 },
         { "plane3", 16, 18 },
-        { "tubeSmooth30", 248, 240 },
-        { "tubeFlat30", 364, 240 },
-        { "tubeHalfFlat30", 192, 124 },
-        { "tubeSmooth8x2", 90, 96 },
+        { "tubeSmooth30", 256, 244 },
+        { "tubeFlat30", 372, 244 },
+        { "tubeHalfFlat30", 372, 244 },
+        { "tubeSmooth8x2", 102, 104 },
     };
 
     private static Mesh Make(string name) => name switch
@@ -65,15 +65,14 @@ public class MeshGeneratorTests
     [InlineData(365f, 0)]
     [InlineData(360f, 0)]
     [InlineData(float.NaN, 0)]
-    [InlineData(0f, 248)]
-    [InlineData(-40f, 248)]
+    [InlineData(0f, 256)]
+    [InlineData(-40f, 256)]
     public void Tube_open_arc_is_clamped_so_365_draws_nothing_and_0_or_less_a_closed_ring(float openArc, int vertices)
     {
         var mesh = Tube(openArc, 30, 1, TubeNormals.Vertex);
 
         Assert.Equal(vertices, mesh.VertexCount);
-        if (vertices > 0) Assert.Equal(240, mesh.TriangleCount); // no end faces on a closed ring
-        else Assert.Equal(0, mesh.TriangleCount);
+        Assert.Equal(vertices > 0 ? 244 : 0, mesh.TriangleCount);
     }
 
     [Fact]
@@ -85,6 +84,24 @@ public class MeshGeneratorTests
         Assert.All(mesh.Vertices, p => Assert.True(p.X >= -1e-4f && p.Z >= -1e-4f, $"{p} lies outside the covered quarter."));
         Assert.Contains(mesh.Vertices, p => MathF.Abs(p.X - 1.18f) < 1e-3f && MathF.Abs(p.Z) < 1e-3f);
         Assert.Equal(90f / 360f, TubeGenerator.CoveredFraction(270f), 4);
+    }
+
+    [Fact]
+    public void Rebuilding_a_tube_as_its_arc_closes_keeps_its_counts_and_reuses_its_arrays()
+    {
+        var mesh = Tube(351f, 30, 1, TubeNormals.Face);
+        var vertices = mesh.Vertices;
+        var triangles = mesh.Triangles;
+
+        foreach (float arc in (ReadOnlySpan<float>)[300f, 171f, 3f, 0f, -6f])
+        {
+            TubeGenerator.Build(mesh, 0.5f, 1.18f, 0.5f, 30, 1, arc, false, TubeNormals.Face, TubePivot.Bottom);
+            Assert.Same(vertices, mesh.Vertices);
+            Assert.Same(triangles, mesh.Triangles);
+        }
+        // The folded sides add no area: a ring open by 180° reaches no vertex past the half it covers.
+        TubeGenerator.Build(mesh, 0.5f, 1.18f, 0.5f, 30, 1, 180f, false, TubeNormals.Face, TubePivot.Bottom);
+        Assert.All(mesh.Vertices, p => Assert.True(p.X >= -1e-4f, $"{p} lies outside the covered half."));
     }
 
     [Theory]
@@ -123,7 +140,7 @@ public class MeshGeneratorTests
         var original = ring.GetComponent<MeshFilter>()!.SharedMesh!;
         Assert.Equal(0, original.VertexCount);
         Assert.Equal(before, original.Version);
-        Assert.Equal(192, copy.GetComponent<MeshFilter>()!.SharedMesh!.VertexCount);
+        Assert.Equal(372, copy.GetComponent<MeshFilter>()!.SharedMesh!.VertexCount);
     }
 
     [Fact]

@@ -185,6 +185,8 @@ public class EndlessResultPageTests
         run.Click(page, UIEndlessEndFight.RewardBtnPath);
         SceneObjMgr.GetInstance().AddCoin(700m);
         run.Open();
+        // Game time stands still under the collect's interstitial, and with it the late reward's delay: close it first.
+        if (SimulatedAdScreen.Instance.Showing != null) run.World.Host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
 
         using var log = Log.Capture();
         run.World.Max.Unanswered.Concat(run.World.AdMob.Unanswered).Single().Finish(AdOutcome.Watched);

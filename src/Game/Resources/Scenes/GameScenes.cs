@@ -27,6 +27,7 @@ public static class GameScenes
     private static void BuildMain()
     {
         var fight = new GameObject("twistHitScreen");
+        FightScene.Fill(fight);
         var root = new GameObject(ShellLinks.MainRootName);
         root.AddComponent<PoolMgr>();
         root.AddComponent<TouchTool>();

@@ -107,6 +107,8 @@ public sealed class SimulatedAdScreen : Behaviour
         };
         network!.Content = $"from {show.Network} · nothing is sent anywhere";
         fullScreen!.SetActive(true);
+        // The ad has the screen: the game's own input handlers stand aside and game time stops until it goes.
+        Shell.FullScreenAd.Show();
         Refresh();
     }
 
@@ -156,6 +158,8 @@ public sealed class SimulatedAdScreen : Behaviour
         if (show == null) return;
         showing = null;
         fullScreen!.SetActive(false);
+        // Time runs again before the report, so that the reward's delay counts from the close.
+        Shell.FullScreenAd.Hide();
         show.Finish(outcome);
     }
 

@@ -1,23 +1,237 @@
+using System.Collections;
+using Engine.UI;
+using MergeGarage.Ads;
 using Engine.UI.Kit;
+using MergeGarage.Data;
+using MergeGarage.Garage;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Fight;
 
-/// <summary>The fight success page.</summary>
+/// <summary>
+/// The page of a won fight: the new level and the reward, collected plainly (1 diamond, car id × 1000 gold) or
+/// by a rewarded video (5 diamonds, car id × 3000 gold). When the diamonds have flown to the bar, the garage
+/// comes back and the page closes.
+/// </summary>
+/// <remarks>It pays once per show: the first payment disables both buttons, and so does a pending video.</remarks>
 public sealed class UIEndFight : UIPage
 {
+    public const string TitlePath = "Content/TitleText";
+    public const string RewardBtnPath = "Content/Group_V/RewardBtn";
+    public const string LevelPath = "Content/LevelText";
+    public const string DiamondTextPath = "Content/DiamondGroup/MoneyText";
+    public const string MoneyTextPath = "Content/CoinGroup/MoneyText";
+    public const string RewardTextPath = "Content/Group_V/RewardBtn/Text";
+    public const string DoubleTextPath = "Content/Group_V/DoubleBtn/Text";
+    public const string DiamondGroupPath = "Content/DiamondGroup";
+    public const string VideoBtnPath = "Content/Group_V/DoubleBtn";
+    public const string AssistantPath = "Content/assistantImage";
+    public const string DescPath = "Content/Desc";
+    public const string AssistantTextPath = "Content/assistantImage/text";
+
+    /// <summary>Seconds after a payment by which the coin-fly has ended; past it the page goes back on its own.</summary>
+    public const float ReturnAtLatest = 4f;
+
+    public static readonly WiringTable Widgets = new()
+    {
+        { TitlePath, typeof(Text) },
+        { RewardBtnPath, typeof(Button) },
+        { LevelPath, typeof(Text) },
+        { DiamondTextPath, typeof(Text) },
+        { MoneyTextPath, typeof(Text) },
+        { RewardTextPath, typeof(Text) },
+        { DoubleTextPath, typeof(Text) },
+        { DiamondGroupPath, typeof(Image) },
+        { VideoBtnPath, typeof(Button) },
+        { AssistantPath, typeof(RectTransform) },
+        { DescPath, typeof(Text) },
+        { AssistantTextPath, typeof(Text) },
+    };
+
+    public Text? m_TitleText;
+    public Button? m_BackBtn;
+    public Text? m_LevelText;
+    public Text? m_DiamondText;
+    public Text? m_MoneyText;
+    public Text? m_RewardText;
+    public Text? m_DoubleText;
+    public Image? m_RewardImg;
+    public Button? m_VideoBtn;
+    public GameObject? m_AssistantImageObj;
+    public decimal curMoney;
+
+    private readonly Action onMoneyEffectPlayComplete;
+    private readonly RewardedWait video;
+    // Paid this show; going back to the garage.
+    private bool settled, returning;
+
     public UIEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
     {
         topmode = UITopMode.AddTop;
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/EndTwist";
+        onMoneyEffectPlayComplete = MoneyEffectPlayComplete;
+        video = new RewardedWait(nameof(UIEndFight), RewardResut, () => InteractableButton(!settled));
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
+
+    /// <summary>True once this show has paid its reward.</summary>
+    public bool Settled => settled;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UIEndFight>());
+        m_TitleText = RegistCompent<Text>(TitlePath);
+        m_BackBtn = RegistBtnAndClick(RewardBtnPath, OnBackClick);
+        m_LevelText = RegistCompent<Text>(LevelPath);
+        m_DiamondText = RegistCompent<Text>(DiamondTextPath);
+        m_MoneyText = RegistCompent<Text>(MoneyTextPath);
+        m_RewardText = RegistCompent<Text>(RewardTextPath);
+        m_DoubleText = RegistCompent<Text>(DoubleTextPath);
+        m_RewardImg = RegistCompent<Image>(DiamondGroupPath);
+        m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoBtnClick);
+        m_AssistantImageObj = transform?.Find(AssistantPath)?.GameObject;
+        ExtendTool.SetText(RegistCompent<Text>(DescPath), "CarGood");
+        ExtendTool.SetText(RegistCompent<Text>(AssistantTextPath), "CarModelAssistant");
     }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        var data = Global.gPlayerData;
+        int carId = data?.iCurUsedCarId ?? 0;
+        ExtendTool.SetText(m_LevelText, "Level", [data?.iMapLevel ?? 0]);
+        curMoney = carId * 1000m;
+        ExtendTool.SetText(m_RewardText, "GetReward");
+        m_MoneyText?.GameObject.SetActive(true);
+        m_RewardImg?.GameObject.SetActive(true);
+        m_AssistantImageObj?.SetActive(false);
+        ExtendTool.SetText(m_TitleText, "ChallengeSucceed");
+        m_VideoBtn?.GameObject.SetActive(true);
+        ExtendTool.FormatCoin(m_MoneyText, curMoney, 2, "x ");
+        if (m_DiamondText != null) m_DiamondText.Content = "x 1";
+        EventManager.Trigger(EventKeys.ChangeLevel);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        UIRoot.EnableEventSystem(true);
+        UIRoot.EnableUICamera(true);
+        EventManager.Add(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
+        settled = returning = false;
+        video.Cancel();
+        InteractableButton(true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        video.Cancel();
+        // Off the bus at the end of the frame, unless the page came straight back.
+        RoutineHost.Get().StartCoroutine(UnsubscribeAtEndOfFrame());
+        SoundMgr.GetInstance().StopBGMusic();
+        // The garage that took over plays its music again.
+        if (UIGameMain.Instance?.isActive() == true) SoundMgr.GetInstance().ResumePlayBGMusic();
+    }
+
+    private IEnumerator UnsubscribeAtEndOfFrame()
+    {
+        yield return new WaitForEndOfFrame();
+        if (!isActive()) EventManager.Remove(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
+    }
+
+    /// <summary>The plain claim: 1 diamond and the car id in use × 1000 gold.</summary>
+    public void OnBackClick(string name)
+    {
+        if (!CanPay(name)) return;
+        InteractableButton(false);
+        var data = Global.gPlayerData;
+        if (data == null) return;
+        Pay(data, 1, data.iCurUsedCarId * 1000m);
+        if (data.iMapLevel > 3) AdsManager.instance?.ShowInterstitialAd(null);
+    }
+
+    /// <summary>The video offer: both buttons wait for its report.</summary>
+    public void OnVideoBtnClick(string name)
+    {
+        if (!CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
+        InteractableButton(false);
+        video.Ask();
+    }
+
+    /// <summary>The video's report: watched pays 5 diamonds and the car id in use × 3000 gold; not watched lets the player choose again.</summary>
+    public void RewardResut(bool success)
+    {
+        if (!success)
+        {
+            InteractableButton(true);
+            return;
+        }
+        var data = Global.gPlayerData;
+        if (settled || data == null) return;
+        Pay(data, 5, data.iCurUsedCarId * 3000m);
+    }
+
+    private bool CanPay(string button)
+    {
+        if (!settled && !video.Pending && !returning) return true;
+        Log.Info($"UIEndFight: '{button}' pressed after the reward was paid or while a video is pending; ignored.");
+        return false;
+    }
+
+    private void Pay(PlayerData data, int diamonds, decimal gold)
+    {
+        settled = true;
+        InteractableButton(false);
+        data.ChangeDiamond(diamonds);
+        data.ChangeMoney(gold);
+        var target = uiCurrency?.DiamondTrans;
+        var at = target != null ? new Vector2(target.Position.X, target.Position.Y) : Vector2.Zero;
+        MoneyEffectMgr.GetInstance().ShowMoneyEffect(at, MoneyType.Diamond);
+        RoutineHost.Get().StartCoroutine(ReturnIfTheFlightNeverEnds());
+    }
+
+    // The garage comes back when the diamonds have landed; a flight that never reports its end must not keep the player here.
+    private IEnumerator ReturnIfTheFlightNeverEnds()
+    {
+        yield return new WaitForSeconds(ReturnAtLatest);
+        if (!isActive() || returning) yield break;
+        Log.Info("UIEndFight: the coin-fly never said it ended; back to the garage.");
+        CloseBeForFun();
+    }
+
+    /// <summary>Makes both buttons usable or not.</summary>
+    public void InteractableButton(bool interactable)
+    {
+        if (m_BackBtn != null) m_BackBtn.Interactable = interactable;
+        if (m_VideoBtn != null) m_VideoBtn.Interactable = interactable;
+    }
+
+    /// <summary>The diamonds have landed: back to the garage.</summary>
+    public void MoneyEffectPlayComplete()
+    {
+        if (returning) return;
+        CloseBeForFun();
+    }
+
+    /// <summary>Opens the garage, then closes this page 0.2 s later.</summary>
+    public void CloseBeForFun()
+    {
+        returning = true;
+        PageMgr.ShowPage<UIGameMain>();
+        ShowUIAppraise();
+        RoutineHost.Get().StartCoroutine(CloseSoon());
+    }
+
+    private static IEnumerator CloseSoon()
+    {
+        yield return new WaitForSeconds(0.2f);
+        PageMgr.ClosePage<UIEndFight>();
+    }
+
+    /// <summary>Kept for the rating prompt; the game asks for no rating here.</summary>
+    public void ShowUIAppraise() { }
 }

@@ -1,3 +1,4 @@
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Garage;
@@ -31,6 +32,14 @@ public sealed partial class UIGameMain : UIPage
 
     /// <summary>Ends a drag of a car that a pause left open.</summary>
     public void ResetDrag() => m_MergeCarMgr?.ResetDrag();
+
+    /// <summary>Starts a fight: the fight's scene object comes on (that starts it) and the garage pages close.</summary>
+    public void ContinueStage()
+    {
+        GameInit.g_Init?.twistHitScreenObject?.SetActive(true);
+        PageMgr.ClosePage<UIGameMain>();
+        PageMgr.ClosePage<Progression.UIbroadside>();
+    }
 
     internal static void Reset() => Instance = null;
 }

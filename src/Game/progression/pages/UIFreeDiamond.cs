@@ -1,7 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Data;
-using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 

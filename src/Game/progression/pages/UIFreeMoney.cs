@@ -2,7 +2,6 @@ using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Data;
-using MergeGarage.Fight;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
 using MergeGarage.UI;

@@ -1,22 +1,241 @@
+using System.Globalization;
+using Engine.UI;
 using Engine.UI.Kit;
+using Game;
+using MergeGarage.Ads;
+using MergeGarage.Data;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The level-up reward page.</summary>
+/// <summary>
+/// The level-up page: the new level with its new garage slots, gold and diamonds. Closing it (its button or the
+/// backdrop) pays the gold and diamonds; a watched video pays them twice instead.
+/// </summary>
+/// <remarks>
+/// A show pays once, by whichever way comes first. The plain claim stays usable while a video is pending, since
+/// closing is the only way out; a video report after that pays nothing.
+/// </remarks>
 public sealed class UILevelUp : UIPage
 {
+    public const string Group = "Content/group_v/";
+    public const string Rewards = "Content/RawardGroup";
+    /// <summary>The player level above which a plain claim is followed by an interstitial.</summary>
+    public const int InterstitialAbove = 3;
+
+    public static readonly WiringTable Widgets = new()
+    {
+        { "bg", typeof(Button) },
+        { Group + "CloseBtn", typeof(Button) },
+        { Group + "CloseBtn/text", typeof(Text) },
+        { Group + "VideoButton", typeof(Button) },
+        { Group + "VideoButton/Text", typeof(Text) },
+        { "Content/Image/Level", typeof(Text) },
+        { "Content/TitleLabel", typeof(Text) },
+        { "Content/get", typeof(Text) },
+        { Rewards + "/Raward_1/Num", typeof(Text) },
+        { Rewards + "/Raward_1/Name", typeof(Text) },
+        { Rewards + "/Raward_2/Num", typeof(Text) },
+        { Rewards + "/Raward_2/Name", typeof(Text) },
+        { Rewards + "/Raward_3/Num", typeof(Text) },
+        { Rewards + "/Raward_3/Name", typeof(Text) },
+    };
+
+    /// <summary>One reward cell: its number and its name.</summary>
+    public sealed class RewardImg
+    {
+        public readonly GameObject obj;
+        public readonly Text? numTxt, descTxt;
+
+        public RewardImg(GameObject obj, Text? numTxt, Text? descTxt)
+        {
+            this.obj = obj;
+            this.numTxt = numTxt;
+            this.descTxt = descTxt;
+        }
+
+        /// <summary>Sets the number as given and the name from its key; the cell's image stays as the template drew it.</summary>
+        public void UpdateInfo(string imageName, string number, string descKey)
+        {
+            if (numTxt != null) numTxt.Content = number;
+            ExtendTool.SetText(descTxt, descKey);
+        }
+
+        public void SetActive(bool active) => obj.SetActive(active);
+    }
+
+    public Button? btnClose, btnVideo;
+    public Text? LvText;
+    public Transform? RewardGroup;
+    public readonly List<RewardImg> rewardImgs = new();
+    public decimal rewardMoney;
+    public int rewardDiamond;
+
+    private readonly PayOnceGuard paying = new(nameof(UILevelUp));
+
     public UILevelUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
     {
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/UILevelUp";
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
+
+    /// <summary>True once this show has paid.</summary>
+    public bool Settled => paying.Settled;
+
+    /// <summary>True while the double's video is pending.</summary>
+    public bool VideoPending => paying.Pending;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UILevelUp>());
+        btnClose = RegistBtnAndClick(Group + "CloseBtn", _ => onBtnClose());
+        btnVideo = RegistBtnAndClick(Group + "VideoButton", _ => onBtnVideo());
+        paying.Guard(btnVideo);
+        LvText = RegistCompent<Text>("Content/Image/Level");
+        ExtendTool.SetText(RegistCompent<Text>(Group + "CloseBtn/text"), "GetReward");
+        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "LevelUp");
+        ExtendTool.SetText(RegistCompent<Text>("Content/get"), "TW_Get");
+        ExtendTool.SetText(RegistCompent<Text>(Group + "VideoButton/Text"), "DoubleReward");
+        RewardGroup = transform!.Find(Rewards);
+        if (RewardGroup != null)
+        {
+            for (int i = 1; i <= RewardGroup.ChildCount; i++)
+            {
+                var cell = RewardGroup.Find("Raward_" + i.ToString(CultureInfo.InvariantCulture));
+                if (cell == null) continue;
+                rewardImgs.Add(new RewardImg(cell.GameObject,
+                    cell.Find("Num")?.GameObject.GetComponent<Text>(), cell.Find("Name")?.GameObject.GetComponent<Text>()));
+            }
+        }
+        RegistBtnAndClick("bg", _ => onBtnClose());
+        InitUI();
+        SoundMgr.GetInstance().Play2DSound(AudioType.showaudio4);
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        InitUI();
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        SoundMgr.GetInstance().Play2DSound(AudioType.level_up);
+        paying.Shown();
+        InteractableButton(true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        paying.Hidden();
+    }
+
+    /// <summary>The level and its cells: new slots against the level before, gold and diamonds of the level.</summary>
+    public void InitUI()
+    {
+        var data = Global.gPlayerData;
+        if (RewardGroup == null || data == null) return;
+        int level = data.m_iPlayerLv;
+        if (LvText != null) LvText.Content = level.ToString(CultureInfo.InvariantCulture);
+        var table = TableMgr.GetInstance();
+        var before = table.GetUserLevelDataDesc(level - 1);
+        var now = table.GetUserLevelDataDesc(level);
+        rewardMoney = now.level_up_reward;
+        rewardDiamond = now.reward_diamond;
+        btnVideo?.GameObject.SetActive(false);
+
+        int slots = now.max_plane - before.max_plane;
+        Cell(0, slots > 0, "+" + slots.ToString(CultureInfo.InvariantCulture), "Carport");
+        Cell(1, rewardMoney > 0m, "+" + ExtendTool.GetFormatCoin(rewardMoney, 2), "Coin");
+        Cell(2, rewardDiamond > 0, "+" + rewardDiamond.ToString(CultureInfo.InvariantCulture), "Diamonds");
+        if (rewardMoney > 0m || rewardDiamond > 0) btnVideo?.GameObject.SetActive(true);
+        CentreCells();
+    }
+
+    // The shown cells sit side by side in the middle of the row, as many as there are.
+    private void CentreCells()
+    {
+        var shown = rewardImgs.Where(c => c.obj.ActiveSelf).Select(c => c.obj.Transform as RectTransform).OfType<RectTransform>().ToList();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            float pitch = shown[i].SizeDelta.X + Look.Step * 2f;
+            shown[i].AnchoredPosition = shown[i].AnchoredPosition with { X = (i - (shown.Count - 1) / 2f) * pitch };
+        }
+    }
+
+    private void Cell(int index, bool shown, string number, string nameKey)
+    {
+        if (index >= rewardImgs.Count) return;
+        var cell = rewardImgs[index];
+        cell.SetActive(shown);
+        if (shown) cell.UpdateInfo("", number, nameKey);
+    }
+
+    /// <summary>The plain claim (the button or the backdrop): pays once, closes, and from level 4 an interstitial follows.</summary>
+    public void onBtnClose()
+    {
+        if (paying.Settled)
+        {
+            Log.Info("UILevelUp: the claim ignored; this show has paid already.");
+            return;
+        }
+        var data = Global.gPlayerData;
+        paying.Settle();
+        InteractableButton(false);
+        if (data != null) Pay(data, 1, "角色升级奖励");
+        PageMgr.ClosePage<UILevelUp>();
+        if (data != null && data.m_iPlayerLv > InterstitialAbove) AdsManager.instance?.ShowInterstitialAd(null);
+    }
+
+    /// <summary>The double by video.</summary>
+    public void onBtnVideo()
+    {
+        if (!paying.CanPay("the double claim")) return;
+        ThirdPartAppLogEventTool.SendAdRequest("激励视频", "角色升级奖励", "角色升级界面", 0);
+        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut), StartLoadCallBack);
+    }
+
+    public void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend("激励视频", "角色升级奖励", "角色升级界面", 0);
+
+    public void RewardResut(bool watched)
+    {
+        if (paying.Settled || !isActive())
+        {
+            Log.Info("UILevelUp: a video report after this show was paid or closed; ignored.");
+            return;
+        }
+        if (!watched)
+        {
+            InteractableButton(true);
+            Log.Info("观看免费领取双倍升级奖励视频失败");
+            return;
+        }
+        var data = Global.gPlayerData;
+        paying.Settle();
+        InteractableButton(false);
+        if (data != null) Pay(data, 2, "角色升级视频奖励");
+        PageMgr.ClosePage<UILevelUp>();
+    }
+
+    private void Pay(PlayerData data, int times, string method)
+    {
+        // The table's gold is far below the decimal range; a doubled maximum still saturates rather than throws.
+        if (rewardMoney > 0m) data.ChangeMoney(rewardMoney > decimal.MaxValue / times ? decimal.MaxValue : rewardMoney * times);
+        if (rewardDiamond <= 0) return;
+        int diamonds = (int)Math.Min((long)rewardDiamond * times, int.MaxValue);
+        data.ChangeDiamond(diamonds);
+        ThirdPartAppLogEventTool.SendGetCoins("钻石", method, diamonds, data.iOwnDiamond);
+    }
+
+    /// <summary>The close and video buttons.</summary>
+    public void InteractableButton(bool on)
+    {
+        if (btnClose != null) btnClose.Interactable = on;
+        if (btnVideo != null) btnVideo.Interactable = on && !paying.Pending && !paying.Settled;
     }
 }

@@ -1,23 +1,289 @@
+using System.Collections;
+using Engine.UI;
 using Engine.UI.Kit;
+using Game;
+using MergeGarage.Ads;
+using MergeGarage.Data;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The 7-day sign-in page.</summary>
+/// <summary>
+/// The daily sign-in: seven day cells, the claim of today's reward and its double by video. The cycle goes on
+/// where it stopped after a missed day and starts again after the seventh claim.
+/// </summary>
+/// <remarks>
+/// A claim pays once per show and once per calendar day; the player state is saved before the day is marked as
+/// claimed, so a crash between the two can not keep "claimed" without the reward.
+/// </remarks>
 public sealed class UISignIn : UIPage
 {
+    /// <summary>Cells of the cycle; the table holds at least as many rows.</summary>
+    public const int Days = 7;
+    public const string Panel = "Content/panel/";
+    /// <summary>Real seconds after a claim until the close button is usable again should the coin-fly never report its end.</summary>
+    public const float CloseFallbackSeconds = 4f;
+
+    public static readonly WiringTable Widgets = BuildWidgets();
+
+    public bool canSignIn;
+    public readonly List<SignInItem> items = new();
+    public List<daysloginDesc>? datas;
+    /// <summary>The row of the day that can be claimed next.</summary>
+    public daysloginDesc curDayData;
+    public Button? signInButton, doubleButton, CloseBtn;
+    public Text? m_ReceivedText, m_ReceivedText1;
+    public bool isDoubleReward;
+
+    private readonly PayOnceGuard guard = new(nameof(UISignIn));
+    private readonly Action onMoneyEffectPlayComplete;
+    private bool hearsMoneyEffect;
+    private Coroutine? closeFallback;
+
     public UISignIn() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
     {
         topmode = UITopMode.AddTop;
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/UISignIn";
+        onMoneyEffectPlayComplete = MoneyEffectPlayComplete;
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
+
+    /// <summary>True once this show has paid its claim.</summary>
+    public bool Settled => guard.Settled;
+
+    private static WiringTable BuildWidgets()
+    {
+        var table = new WiringTable
+        {
+            { "Content/TitleLabel", typeof(Text) },
+            { "Content/CloseBtn", typeof(Button) },
+            { "Content/signInButton", typeof(Button) },
+            { "Content/signInButton/txt", typeof(Text) },
+            { "Content/doubleButton", typeof(Button) },
+            { "Content/doubleButton/txt", typeof(Text) },
+            { "Content/received1", typeof(Text) },
+            { "Content/received2", typeof(Text) },
+        };
+        for (int i = 1; i <= Days; i++)
+        {
+            string item = Panel + "Item" + i;
+            table.Add(item + "/dayTxt", typeof(Text));
+            table.Add(item + "/num", typeof(Text));
+            table.Add(item + "/icon", typeof(Image));
+            table.Add(item + "/signedInFlag/txt", typeof(Text));
+            table.Add(item + "/curDayImg", typeof(Image));
+        }
+        return table;
+    }
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UISignIn>());
+        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "loginSignIn");
+        ExtendTool.SetText(RegistCompent<Text>("Content/signInButton/txt"), "Login");
+        ExtendTool.SetText(RegistCompent<Text>("Content/doubleButton/txt"), "DoubleReward");
+        m_ReceivedText = RegistCompent<Text>("Content/received1");
+        ExtendTool.SetText(m_ReceivedText, "SignDesc1");
+        m_ReceivedText1 = RegistCompent<Text>("Content/received2");
+        ExtendTool.SetText(m_ReceivedText1, "SignDesc2");
+        CloseBtn = RegistBtnAndClick("Content/CloseBtn", _ => PageMgr.ClosePage<UISignIn>());
+        signInButton = RegistBtnAndClick("Content/signInButton", _ => OnSigninClick());
+        doubleButton = RegistBtnAndClick("Content/doubleButton", _ => OnVideoClick());
+        guard.Guard(signInButton, doubleButton);
+
+        bool claimed = SignInMgr.GetInstance().IsSignIn;
+        doubleButton?.GameObject.SetActive(false);
+        m_ReceivedText?.GameObject.SetActive(claimed);
+        m_ReceivedText1?.GameObject.SetActive(claimed);
+        if (!claimed)
+        {
+            signInButton?.GameObject.SetActive(true);
+            doubleButton?.GameObject.SetActive(true);
+        }
+        else
+        {
+            signInButton?.GameObject.SetActive(false);
+        }
+
+        datas = TableMgr.GetInstance().GetdaysloginDescList();
+        for (int i = 1; i <= Days && i <= datas.Count; i++)
+        {
+            var item = AddCompentInChildren<SignInItem>(null, Panel + "Item" + i);
+            if (item == null) continue;
+            item.Init(datas[i - 1]);
+            items.Add(item);
+        }
+        EventManager.Add(EventKeys.RefreshSignState, RefreshSignState);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        guard.Shown();
+        StopCloseFallback();
+        InteractableButton(true);
+        RefreshUI();
+        if (!hearsMoneyEffect)
+        {
+            EventManager.Add(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
+            hearsMoneyEffect = true;
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        guard.Hidden();
+        StopCloseFallback();
+        // Off the bus at the end of the frame: the coin-fly may be raising the event right now.
+        UIRoot.Instance.StartCoroutine(UnsubscribeAtEndOfFrame());
+    }
+
+    private IEnumerator UnsubscribeAtEndOfFrame()
+    {
+        yield return new WaitForEndOfFrame();
+        if (isActive() || !hearsMoneyEffect) yield break;
+        EventManager.Remove(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
+        hearsMoneyEffect = false;
+    }
+
+    /// <summary>The coin-fly of the claim has landed: the page may close.</summary>
+    public void MoneyEffectPlayComplete()
+    {
+        StopCloseFallback();
+        InteractableButton(true);
+    }
+
+    public void RefreshSignState()
+    {
+        bool claimed = SignInMgr.GetInstance().IsSignIn;
+        signInButton?.GameObject.SetActive(!claimed);
+        doubleButton?.GameObject.SetActive(!claimed);
+        m_ReceivedText?.GameObject.SetActive(claimed);
+        m_ReceivedText1?.GameObject.SetActive(claimed);
+    }
+
+    public void RefreshUI()
+    {
+        CheckState();
+        foreach (var item in items) item.Refresh(canSignIn);
+    }
+
+    private void CheckState()
+    {
+        var data = Global.gPlayerData;
+        if (data == null || datas == null || datas.Count == 0) return;
+        bool claimed = SignInMgr.GetInstance().IsSignIn;
+        canSignIn = !claimed;
+        if (!claimed && data.signInDays >= Days) data.signInDays = 0;
+        if (claimed && data.signInDays <= 0) data.signInDays = 1;
+        curDayData = data.signInDays < datas.Count - 1 ? datas[Math.Max(0, data.signInDays)] : datas[^1];
+        signInButton?.GameObject.SetActive(canSignIn);
+        doubleButton?.GameObject.SetActive(canSignIn);
+        m_ReceivedText?.GameObject.SetActive(!canSignIn);
+        m_ReceivedText1?.GameObject.SetActive(!canSignIn);
+    }
+
+    public void OnSigninClick()
+    {
+        if (!ThirdPartTTAds.IsNetWorkAvail())
+        {
+            TipsMgr.GetInstance().ShowTips("NoNetwork");
+            return;
+        }
+        if (!guard.CanPay("the claim")) return;
+        isDoubleReward = false;
+        GetReward();
+    }
+
+    public void OnVideoClick()
+    {
+        if (!ThirdPartTTAds.IsNetWorkAvail())
+        {
+            TipsMgr.GetInstance().ShowTips("NoNetwork");
+            return;
+        }
+        if (!guard.CanPay("the double claim")) return;
+        isDoubleReward = true;
+        ThirdPartMgr.GetInstance().ShowRewardedAd(guard.RequestVideo(RewardResut));
+    }
+
+    public void RewardResut(bool watched)
+    {
+        if (watched)
+        {
+            GetReward();
+            return;
+        }
+        InteractableButton(true);
+        Log.Info("观看免费领取加速视频失败");
+    }
+
+    /// <summary>Pays the day being claimed, moves the cycle on and saves, then marks today as claimed.</summary>
+    public void GetReward()
+    {
+        var data = Global.gPlayerData;
+        var mgr = SignInMgr.GetInstance();
+        if (data == null || datas == null || datas.Count == 0) return;
+        if (mgr.IsSignIn)
+        {
+            Log.Info("UISignIn: today's reward is claimed already; nothing paid.");
+            return;
+        }
+        guard.Settle();
+        InteractableButton(false);
+        closeFallback = UIRoot.Instance.StartCoroutine(CloseUsableAfterFallback());
+        var row = curDayData;
+        int amount = isDoubleReward ? row.multiple_reward : row.reward;
+
+        updateSignInData(data);
+        if (row.type == 1)
+        {
+            data.ChangeMoney(amount);
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(uiCurrency?.MoneyIconTrans, MoneyType.Money);
+        }
+        else
+        {
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(uiCurrency?.DiamondIconTrans, MoneyType.Diamond);
+            data.ChangeDiamond(amount);
+        }
+        data.SaveData();
+        mgr.SaveSignInDateTime();
+        EventManager.Trigger(EventKeys.RefreshLoginRedPoint);
+        RefreshUI();
+    }
+
+    private static void updateSignInData(PlayerData data)
+    {
+        data.signInDays++;
+        data.signInTime = Clock.Now;
+    }
+
+    private IEnumerator CloseUsableAfterFallback()
+    {
+        yield return new WaitForSecondsRealtime(CloseFallbackSeconds);
+        closeFallback = null;
+        Log.Info($"UISignIn: the coin-fly did not report its end in {CloseFallbackSeconds} s; the close button is usable again.");
+        InteractableButton(true);
+    }
+
+    private void StopCloseFallback()
+    {
+        closeFallback?.Stop();
+        closeFallback = null;
+    }
+
+    public void SetButtonState(bool on)
+    {
+        if (signInButton != null) signInButton.Interactable = on;
+        if (doubleButton != null) doubleButton.Interactable = on;
+    }
+
+    public void InteractableButton(bool on)
+    {
+        if (CloseBtn != null) CloseBtn.Interactable = on;
     }
 }

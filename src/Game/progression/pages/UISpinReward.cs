@@ -1,22 +1,125 @@
+using Engine.UI;
 using Engine.UI.Kit;
+using Game;
+using MergeGarage.Ads;
+using MergeGarage.Data;
+using MergeGarage.Garage;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The prize wheel's reward page.</summary>
+/// <summary>
+/// The prize a spin has won: its icon and text, paid when the page shows with the prize number. The reward is read
+/// from the "hint" row of the prize's number.
+/// </summary>
+/// <remarks>A show pays once: a second prize number while it is open is logged and pays nothing.</remarks>
 public sealed class UISpinReward : UIPage
 {
+    /// <summary>Hint row kinds: hours of earnings, free cars, speed-up seconds, five-fold seconds, diamonds.</summary>
+    public const int Gold = 1, FreeCars = 2, SpeedUp = 3, FiveTimes = 4, Diamonds = 5;
+
+    public static readonly WiringTable Widgets = new()
+    {
+        { "Content/CloseBtn", typeof(Button) },
+        { "Content/Button1", typeof(Button) },
+        { "Content/Button1/txt", typeof(Text) },
+        { "Content/TitleLabel", typeof(Text) },
+        { "Content/txt", typeof(Text) },
+        { "Content/num", typeof(Text) },
+        { "Content/icon", typeof(Image) },
+    };
+
+    public Text? NumText;
+    public Image? m_IconImage;
+
+    private bool settled;
+
     public UISpinReward() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
     {
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/UiSpinreward";
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
+
+    /// <summary>True once this show has paid its prize.</summary>
+    public bool Settled => settled;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UISpinReward>());
+        RegistBtnAndClick("Content/CloseBtn", _ => onBtnGet());
+        RegistBtnAndClick("Content/Button1", _ => onBtnGet());
+        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "freespin_title");
+        ExtendTool.SetText(RegistCompent<Text>("Content/txt"), "freeSpinText1");
+        ExtendTool.SetText(RegistCompent<Text>("Content/Button1/txt"), "GetReward1");
+        NumText = RegistCompent<Text>("Content/num");
+        m_IconImage = RegistCompent<Image>("Content/icon");
     }
+
+    public override void Active()
+    {
+        base.Active();
+        settled = false;
+    }
+
+    /// <summary>Shows and pays the prize of the page data, once per show.</summary>
+    public override void Refresh()
+    {
+        if (m_data is not int prize) return;
+        if (settled)
+        {
+            Log.Info($"UISpinReward: prize {prize} ignored; this show has paid already.");
+            return;
+        }
+        var hints = TableMgr.GetInstance().GetHintDescList();
+        if (prize < 1 || prize > hints.Count)
+        {
+            Log.Error($"UISpinReward: prize {prize} has no hint row ({hints.Count} rows); nothing paid.");
+            return;
+        }
+        settled = true;
+        var row = hints[prize - 1];
+        if (m_IconImage != null) m_IconImage.Sprite = ResourceMgr.LoadSprite(SpinItem.IconFolder + row.icon);
+        ExtendTool.SetText(NumText, row.text);
+        Pay(row);
+    }
+
+    private static void Pay(HintDesc row)
+    {
+        var data = Global.gPlayerData;
+        if (data == null) return;
+        switch (row.type)
+        {
+            case Gold:
+                data.ChangeMoney(HoursOfEarnings(row.num));
+                break;
+            case FreeCars:
+                PowerUpMgr.CreateFreeDropCar(row.num, true);
+                break;
+            case SpeedUp:
+                data.ChangeSpeedUp(row.num);
+                break;
+            case FiveTimes:
+                data.Money5Time += row.num;
+                EventManager.Trigger(EventKeys.Refresh_5_SpeedUp);
+                break;
+            case Diamonds:
+                data.ChangeDiamond(row.num);
+                ThirdPartAppLogEventTool.SendGetCoins("钻石", "大转盘奖励", row.num, data.iOwnDiamond);
+                break;
+        }
+    }
+
+    /// <summary><paramref name="hours"/> hours of the board's earnings per second; past the decimal range it stops at the maximum.</summary>
+    public static decimal HoursOfEarnings(int hours)
+    {
+        var main = PageMgr.allPages != null && PageMgr.allPages.TryGetValue(nameof(UIGameMain), out var page) ? page as UIGameMain : null;
+        var slots = main?.m_MergeCarMgr?.curArrItem;
+        if (slots == null) return 0m;
+        return DecimalMath.Multiply(PowerUpMgr.getEarnings(slots), DecimalMath.D(hours * 3600f));
+    }
+
+    public void onBtnGet() => PageMgr.ClosePage<UISpinReward>();
 }

@@ -1,6 +1,5 @@
 using Engine.UI;
 using Engine.UI.Kit;
-using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 

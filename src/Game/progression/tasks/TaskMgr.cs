@@ -1,6 +1,8 @@
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
@@ -134,6 +136,52 @@ public sealed class TaskMgr
             if (IsClaimable(record)) return true;
         }
         return false;
+    }
+
+    /// <summary>Reward kinds of the award column.</summary>
+    public const int GoldReward = 1, DiamondReward = 2;
+    /// <summary>From this player level a claim may be followed by an interstitial.</summary>
+    public const int InterstitialLevel = 12;
+    /// <summary>A claim's draw of 0–99 at or above this shows the interstitial (one in four).</summary>
+    public const int InterstitialFrom = 75;
+
+    /// <summary>
+    /// Pays the task of <paramref name="row"/> when it can be claimed now: its record exists and is unclaimed, its
+    /// count reaches the row's target (above 0) and the highest car reached its level. The coin-fly goes to the
+    /// icons of <paramref name="bar"/>. Returns whether it paid.
+    /// </summary>
+    public bool Claim(TaskDesc row, UICurrency? bar)
+    {
+        var data = Data;
+        if (data == null) return false;
+        if (!TaskCondition.TryParse(row.complete_condition, out _, out int target)
+            || !TaskCondition.TryParse(row.comm_award, out int kind, out int amount))
+        {
+            Log.Warning($"TaskMgr: task {row.ID} has a condition or award that is not two numbers split by '|'; it can not be claimed.");
+            return false;
+        }
+        if (!data.TaskInfoDic.TryGetValue(row.ID, out var record) || record.IsGet || target <= 0 || record.currentNum < target
+            || data.m_iMaxLockedCarId < row.accept_level)
+        {
+            Log.Info($"TaskMgr: task {row.ID} can not be claimed now; nothing paid.");
+            return false;
+        }
+        if (kind == DiamondReward)
+        {
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(bar?.DiamondIconTrans, MoneyType.Diamond);
+            data.ChangeDiamond(amount);
+            ThirdPartAppLogEventTool.SendGetCoins("钻石", "任务奖励", amount, data.iOwnDiamond);
+        }
+        else if (kind == GoldReward)
+        {
+            data.ChangeMoney(amount);
+            MoneyEffectMgr.GetInstance().ShowMoneyEffect(bar?.MoneyIconTrans, MoneyType.Money);
+        }
+        record.IsGet = true;
+        EventManager.Trigger(EventKeys.RefreshTaskList, row);
+        EventManager.Trigger(EventKeys.RefreshTaskRedPoint);
+        if (data.m_iPlayerLv >= InterstitialLevel && RandomSource.Range(0, 100) >= InterstitialFrom) AdsManager.instance?.ShowInterstitialAd(null);
+        return true;
     }
 
     /// <summary>The target is reached, above zero, and the reward not yet claimed.</summary>

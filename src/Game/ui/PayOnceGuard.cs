@@ -1,15 +1,17 @@
 using System.Collections;
 using Engine.UI;
-using MergeGarage.UI;
 
-namespace MergeGarage.Fight;
+namespace MergeGarage.UI;
 
 /// <summary>
 /// A paying page's rule for one show: it pays at most once, and its paying buttons are off while a rewarded video
-/// is asked for. A "not watched" report turns them on again; so does a wait of <see cref="PendingSeconds"/> without
-/// any report, since the ad service sends none when no video was ready or it was closed early.
+/// is asked for. A "not watched" report turns them on again; so does a wait of <see cref="PendingSeconds"/> with no
+/// report at all, since the ad service sends none when no video was ready or the player closed it early.
 /// </summary>
-/// <remarks>Reports that come after the page has closed, or after this show has paid, are logged and ignored.</remarks>
+/// <remarks>
+/// Reports that come after the page was hidden, or after this show has paid, are logged and dropped. Pages that
+/// pay more than once per show (the wheel) use only the video half and never call <see cref="Settle"/>.
+/// </remarks>
 public sealed class PayOnceGuard
 {
     /// <summary>Real seconds a video request keeps the paying buttons off when no report comes.</summary>
@@ -28,7 +30,10 @@ public sealed class PayOnceGuard
     /// <summary>True while a video request keeps the paying buttons off.</summary>
     public bool Pending { get; private set; }
 
-    /// <summary>The buttons that pay; off while a video is pending and once the show has paid.</summary>
+    /// <summary>Raised when a pending request gives up waiting and the buttons come back.</summary>
+    public Action? GaveUp { get; set; }
+
+    /// <summary>Adds buttons that pay: off while a video is pending and once the show has paid.</summary>
     public void Guard(params Button?[] paying)
     {
         foreach (var b in paying)
@@ -44,14 +49,14 @@ public sealed class PayOnceGuard
         SetButtons(true);
     }
 
-    /// <summary>The page closes: a video still pending pays nothing any more.</summary>
+    /// <summary>The page was hidden: a report still to come pays nothing.</summary>
     public void Hidden()
     {
         show++;
         EndPending();
     }
 
-    /// <summary>True when a payment by <paramref name="way"/> may go ahead; otherwise logs why not.</summary>
+    /// <summary>True when a payment by <paramref name="way"/> may go ahead now; otherwise logs why not.</summary>
     public bool CanPay(string way)
     {
         if (Settled) Log.Info($"{page}: {way} ignored; this show has paid already.");
@@ -68,7 +73,7 @@ public sealed class PayOnceGuard
     }
 
     /// <summary>Turns the paying buttons off for a video request; the returned callback takes the report.</summary>
-    /// <remarks><paramref name="onReport"/> hears only a report for this show while it has not paid.</remarks>
+    /// <remarks><paramref name="onReport"/> hears only a report of this show, while it has not paid.</remarks>
     public Action<bool> RequestVideo(Action<bool> onReport)
     {
         int asked = show;
@@ -97,6 +102,7 @@ public sealed class PayOnceGuard
         Log.Info($"{page}: no video report after {PendingSeconds} s; the buttons are back.");
         Pending = false;
         SetButtons(true);
+        GaveUp?.Invoke();
     }
 
     private void EndPending()
