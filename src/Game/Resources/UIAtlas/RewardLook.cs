@@ -6,14 +6,11 @@ using MergeGarage.UI;
 
 namespace MergeGarage.Content;
 
-/// <summary>The painted sprites of the free reward pages and the time warp: reward pictures, the video mark and the hour dials.</summary>
+/// <summary>The painted sprites of the free reward pages and the time warp: reward pictures and the hour dials.</summary>
 public static class RewardLook
 {
     private const string Dir = "UIAtlas/Reward/";
     private static readonly Vector2 IconSize = new(128f, 128f);
-
-    /// <summary>The play mark of a button that shows a video.</summary>
-    public static readonly LookSprite Video = new(Dir + "video", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Play, Top = Color.White }, new(48f, 48f));
 
     /// <summary>The soft glow behind a reward's picture.</summary>
     public static readonly LookSprite Glow = new(Dir + "glow", new SpriteShape(SpriteKind.Circle) { Top = new Color(1f, 0.85f, 0.35f, 0.45f), Bottom = new Color(1f, 0.7f, 0.2f, 0.15f) }, new(128f, 128f));
@@ -34,7 +31,6 @@ public static class RewardLook
     public static void Register()
     {
         Sprites.Register(UIScreenHint.IconFolder + "coin", new SpriteShape(SpriteKind.Coin), IconSize);
-        Sprites.Register(UIScreenHint.IconFolder + "big_box", Box(Color.FromBytes(250, 96, 96), Color.FromBytes(200, 40, 60)), IconSize);
         Sprites.Register(UIFreeBonus.CarsIcon, Box(Color.FromBytes(120, 210, 110), Color.FromBytes(50, 150, 60)), IconSize);
         foreach (var (name, top, bottom) in Dials)
             Sprites.Register(TimeItem.IconFolder + name, new SpriteShape(SpriteKind.Circle) { Top = top, Bottom = bottom, Border = Color.White, BorderWidth = 5f }, IconSize);

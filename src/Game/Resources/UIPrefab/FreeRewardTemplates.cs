@@ -20,7 +20,7 @@ public static class FreeRewardTemplates
                     .Child("num", t => t.Stretch().Text("5", TypeSize.Strong, Palette.Label, FontStyle.Bold))));
             c.Child("DescLabel", t => t.At(new(0f, -80f), new(520f, 88f)).Text("", TypeSize.Body, Palette.InkSoft))
              .Child("DiamondButton", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(-136f, 92f), ButtonSize), Look.Secondary, Look.Diamond, "Text", "3"))
-             .Child("VideoButton", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(136f, 92f), ButtonSize), Look.Primary, RewardLook.Video, "Text", "Free"));
+             .Child("VideoButton", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(136f, 92f), ButtonSize), Look.Primary, ProgressionLook.Video, "Text", "Free"));
         });
 
     public static GameObject FreeBox() =>
@@ -28,14 +28,14 @@ public static class FreeRewardTemplates
         {
             RewardTemplate.Picture(c, "Icon1", new(0f, 96f), 192f, null);
             c.Child("DescLabel", t => t.At(new(0f, -80f), new(520f, 72f)).Text("", TypeSize.Heading, Palette.Ink, FontStyle.Bold))
-             .Child("VideoButton", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, RewardLook.Video, "Text", "Collect"));
+             .Child("VideoButton", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, ProgressionLook.Video, "Text", "Collect"));
         });
 
     public static GameObject FreeDiamond() =>
         RewardTemplate.Frame("UIFreeDiamond", new(600f, 640f), "Free diamonds", c =>
         {
             RewardTemplate.Amount(c, "num", new(0f, -10f), Look.Diamond, "icon");
-            c.Child("Button", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, RewardLook.Video, "txt", "Free"));
+            c.Child("Button", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, ProgressionLook.Video, "txt", "Free"));
         });
 
     public static GameObject FreeMoney() =>
@@ -43,6 +43,6 @@ public static class FreeRewardTemplates
         {
             c.Edit("TitleLabel", t => t.Child("txt", s => s.At(new(0f, -64f), new(480f, 48f)).Text("", TypeSize.Body, Palette.InkSoft)));
             RewardTemplate.Amount(c, "num", new(0f, -40f), Look.Coin, "icon");
-            c.Child("Button", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, RewardLook.Video, "txt", "Free"));
+            c.Child("Button", b => RewardTemplate.MarkedButton(b.Anchor(Anchors.Bottom, new(0f, 92f), new(300f, 104f)), Look.Primary, ProgressionLook.Video, "txt", "Free"));
         });
 }
