@@ -118,6 +118,8 @@ public sealed class GuideMgr
     /// </summary>
     public void Guide04(List<GameObject>? pair)
     {
+        // Only the buy and merge steps hand on to the merge step; a board merge at any other step is no lesson.
+        if (Data?.iGuideId is not (GuideEnum.Guide03 or GuideEnum.Guide04)) return;
         if (pair == null || pair.Count < 2)
         {
             if (Data?.iGuideId == GuideEnum.Guide04) EndThirdGuide();

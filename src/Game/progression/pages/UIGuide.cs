@@ -194,7 +194,7 @@ public sealed class UIGuide : UIPage
     {
         finger.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
         if (data.otherUIMoveUp.Count == 0) return;
-        finger.LocalPosition = data.otherUIMoveUp[0].Transform.LocalPosition;
+        finger.Position = data.otherUIMoveUp[0].Transform.Position;
         var s = finger.AnchoredPosition + new Vector2(0f, 200f);
         Loop(finger, s, s - new Vector2(0f, 80f), LoopType.Yoyo);
         ExtendTool.SetText(Txt, "ClickBuyCar");
