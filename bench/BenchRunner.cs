@@ -20,6 +20,7 @@ public static class BenchRunner
         ["pickup"] = PickUpBench.Run,
         ["fight"] = FightBench.Run,
         ["progression"] = ProgressionBench.Run,
+        ["caricons"] = CarIconBench.Run,
     };
 
     public static int Run(string[] args)

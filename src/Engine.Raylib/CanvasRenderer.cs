@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Raylib.Rendering;
 using Engine.Raylib.UI;
 using Engine.UI;
 using Raylib_cs;
@@ -19,18 +20,19 @@ internal static class CanvasRenderer
     private static Rectangle? scissor;
 
     /// <summary>Draws into the current target of <paramref name="width"/> × <paramref name="height"/> game-screen pixels.</summary>
+    /// <remarks>Draws the canvases as walked by the frame's offscreen pass (<c>SceneRenderer.DrawOffscreenTargets</c>).</remarks>
     public static void Draw(int width, int height)
     {
         if (!ReferenceEquals(TextLayout.Measurer, measurer)) TextLayout.Measurer = measurer;
         screenW = width;
         screenH = height;
-        CanvasBuilder.Build();
+        // The offscreen pass walked the canvases for this frame already.
         foreach (var layer in CanvasBuilder.Layers)
         {
             scale = layer.ScaleFactor;
             foreach (var item in layer.Items)
             {
-                if (item.Color.A <= 0.002f) continue;
+                if (item.Color.A <= CanvasBuilder.VisibleAlpha) continue;
                 SetClip(item);
                 switch (item.Graphic)
                 {
@@ -208,14 +210,20 @@ internal static class CanvasRenderer
         if (tex == null) return;
         Texture2D texture;
         bool flipped;
+        var uv = raw.UvRect;
         switch (tex.HostHandle)
         {
+            case AtlasCell cell:
+                // A picture in the icon atlas: its rectangle of the shared page, rows from the bottom.
+                var (u0, v0, u1, v1) = cell.Uv(uv.X, uv.Y, uv.XMax, uv.YMax);
+                var at = raw.RectTransform.Rect;
+                Quad(item, cell.Page.Target.Texture.Id, at.X, at.Y, at.XMax, at.YMax, u0, v0, u1, v1, Tint(item.Color));
+                return;
             case RenderTexture2D rt: texture = rt.Texture; flipped = true; break;
             case Texture2D t: texture = t; flipped = false; break;
             default: return;
         }
         var r = raw.RectTransform.Rect;
-        var uv = raw.UvRect;
         // Texture rows run from the top; a render texture's run from the bottom.
         float vBottom = flipped ? uv.Y : 1f - uv.Y;
         float vTop = flipped ? uv.YMax : 1f - uv.YMax;

@@ -40,6 +40,7 @@ public static class RaylibHost
         FitToMonitor(options.PreferredWindowHeight);
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
         Clipboard.Backend = (() => RL.GetClipboardText_() ?? "", text => RL.SetClipboardText(text));
+        Engine.Rendering.RenderTexture.ReadBack = Rendering.GpuTextures.ReadBack;
         var audio = RaylibAudio.TryOpen();
         AudioOutput.Backend = audio;
 
@@ -59,6 +60,7 @@ public static class RaylibHost
             audio?.Close();
             AudioOutput.Backend = null;
             Clipboard.Backend = null;
+            Engine.Rendering.RenderTexture.ReadBack = null;
             RL.CloseWindow();
         }
     }
@@ -127,7 +129,7 @@ public static class RaylibHost
     private static void ApplyFrameRate()
     {
         int target = Application.TargetFrameRate;
-        RL.SetTargetFPS(target <= 0 ? 60 : Math.Min(target, 240));
+        RL.SetTargetFPS(target <= 0 ? 60 : target == Application.UnlimitedFrameRate ? 0 : Math.Min(target, 240));
     }
 
     private static void Resize()

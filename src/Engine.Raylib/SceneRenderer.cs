@@ -25,24 +25,28 @@ internal static class SceneRenderer
     private static readonly GpuTextures textures = new();
     private static readonly IconAtlas atlas = new();
     private static readonly HashSet<Engine.Rendering.Camera> drawnWithCanvas = new();
+    private static readonly List<Engine.Rendering.Camera> offscreen = new(64);
     private static readonly List<MeshRenderer> visible = new(256);
     private static readonly List<(MeshRenderer Renderer, float Distance)> transparent = new(64);
+    private static int lightsLayer = -1;
     private static readonly Vector3[] lightDirs = new Vector3[LitShader.MaxLights];
     private static readonly Vector3[] lightColors = new Vector3[LitShader.MaxLights];
 
     /// <summary>Renders cameras that target render textures; runs before the game screen is drawn.</summary>
+    /// <remarks>Walks the canvases for the frame first (the canvas renderer draws from that walk) to skip pictures no one sees.</remarks>
     public static void DrawOffscreenTargets()
     {
-        var cameras = Engine.Rendering.Camera.AllCameras;
-        for (int i = 0; i < cameras.Count; i++)
+        offscreen.Clear();
+        Engine.Rendering.Camera.GetOffscreenCameras(offscreen);
+        foreach (var cam in offscreen)
         {
-            var cam = cameras[i];
-            if (cam.TargetTexture is not { } rt || !textures.TryGetTarget(rt, out var target)) continue;
-            if (IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor)
+            var rt = cam.TargetTexture!;
+            if (rt.HostHandle is AtlasCell || (rt.HostHandle == null && IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor))
             {
-                atlas.Add(cam, target, rt.Width, rt.Height);
+                atlas.Add(cam, rt);
                 continue;
             }
+            if (!textures.TryGetTarget(rt, out var target)) continue;
             RL.BeginTextureMode(target);
             DrawCamera(cam);
             RL.EndTextureMode();
@@ -63,6 +67,7 @@ internal static class SceneRenderer
         }
         meshes.EndFrame();
         textures.EndFrame();
+        atlas.EndFrame();
     }
 
     /// <summary>Clears as the camera says and draws what it sees into the current target.</summary>
@@ -100,16 +105,31 @@ internal static class SceneRenderer
                 break;
         }
 
+        BeginPass();
+        DrawView(cam);
+        EndPass();
+    }
+
+    /// <summary>Sets up the 3D state that every camera of a pass shares.</summary>
+    /// <remarks>The icon atlas opens one pass for all the cameras of a page; a state change costs on a software GPU.</remarks>
+    internal static bool BeginPass()
+    {
+        if (!EnsureShader()) return false;
         RL.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60f, CameraProjection.Perspective));
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
         Rlgl.SetCullFace(CullFront);
         // See-through colour must not punch holes in the target's alpha: the game screen and icons are
         // drawn onto other things afterwards.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        SetLights();
+        lightsLayer = -1;
+        return true;
+    }
 
+    /// <summary>Draws what the camera sees with its view and projection, inside a pass.</summary>
+    internal static void DrawView(Engine.Rendering.Camera cam)
+    {
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(cam.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(cam.ViewMatrix));
         visible.Clear();
         transparent.Clear();
         cam.GetVisibleRenderers(visible);
@@ -125,7 +145,10 @@ internal static class SceneRenderer
             foreach (var (r, _) in transparent) DrawRenderer(r);
         }
         DrawParticles(cam);
+    }
 
+    internal static void EndPass()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetCullFace(CullBack);
@@ -150,13 +173,17 @@ internal static class SceneRenderer
         return true;
     }
 
-    private static void SetLights()
+    /// <summary>Uploads the lights that shine on <paramref name="layer"/>; nothing when the last draw of this pass had that layer.</summary>
+    private static void SetLights(int layer)
     {
+        if (layer == lightsLayer) return;
+        lightsLayer = layer;
         int n = 0;
         var lights = Engine.Rendering.Light.Live;
         for (int i = 0; i < lights.Count && n < LitShader.MaxLights; i++)
         {
             var l = lights[i];
+            if ((l.CullingMask & (1 << (layer & 31))) == 0) continue;
             lightDirs[n] = Vector3.Normalize(l.Direction);
             lightColors[n] = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
             n++;
@@ -170,6 +197,7 @@ internal static class SceneRenderer
         var mesh = r.Mesh;
         var mat = r.SharedMaterial;
         if (mesh == null || mat == null || !meshes.TryGet(mesh, out var gpu)) return;
+        SetLights(r.GameObject.Layer);
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = RaylibHost.ToRaylib(mat.Color);
         map->Texture = textures.TryGetSampler(mat.MainTexture, out var tex) ? tex : DefaultTexture();

@@ -35,6 +35,7 @@ public static class GameSetup
         RaceKitScene.Register();
         LinkShell();
         LinkAds();
+        LinkCarIcons();
         LinkFrontDoors();
         LinkGarage();
         LinkGuide();
@@ -90,6 +91,18 @@ public static class GameSetup
         PageAds.ShowInterstitialAd = AdsManager.ShowInterstitialFromPageClose;
         PageAds.ShowBanner = AdsManager.ShowBannerFromPageClose;
         DataSeams.ShowInterstitialAd = static onClose => ThirdPartMgr.GetInstance().ShowInterstitialAd(onClose);
+    }
+
+    // The loading screen's turning car and the fight's reward car come from the ads manager's car models.
+    private static void LinkCarIcons()
+    {
+        StartupSeams.ShowTurningCar = static (node, icon) =>
+        {
+            if (AdsManager.instance is { } ads) ads.GetItemNodeIcon(icon, node, true);
+            else Log.Warning("Loading screen: no ads manager to show the turning car.");
+        };
+        Fight.FightLinks.GetItemObject = static index => AdsManager.instance?.GetItemObject(index, 0);
+        Fight.FightLinks.ModelCount = static () => AdsManager.instance?.ObjsList.Count ?? 0;
     }
 
     private static IReadOnlyList<string>? EffectNames()

@@ -14,6 +14,8 @@ public static class GameLauncher
         Demos.UiDemoScene.Register();
         Demos.AdsDemoScene.Register();
         DemoFightScene.Register();
+        Demos.CarLineupScene.Register();
+        Demos.CarIconBenchScene.Register();
     }
 
     public static int Run(CommandLine options)

@@ -8,8 +8,8 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// GPU copies of engine textures. A render texture gets a Raylib <c>RenderTexture2D</c> kept in its
-/// <c>HostHandle</c> (so that the canvas renderer can draw it); a code-made texture a <c>Texture2D</c>
-/// there. Released or forgotten textures are freed.
+/// <c>HostHandle</c> (so that the canvas renderer can draw it), unless the icon atlas gave it a cell there;
+/// a code-made texture a <c>Texture2D</c>. Released or forgotten textures are freed.
 /// </summary>
 internal sealed class GpuTextures
 {
@@ -22,7 +22,7 @@ internal sealed class GpuTextures
     public bool TryGetTarget(EngineRenderTexture rt, out RenderTexture2D gpu)
     {
         gpu = default;
-        if (rt.IsReleased) return false;
+        if (rt.IsReleased || rt.HostHandle is AtlasCell) return false;
         if (rt.HostHandle is RenderTexture2D existing)
         {
             gpu = existing;
@@ -35,7 +35,35 @@ internal sealed class GpuTextures
         return true;
     }
 
+    /// <summary>The pixels of a render texture's GPU copy (RGBA, rows bottom to top as GL keeps them), or null before its first draw.</summary>
+    /// <remarks>A picture in the icon atlas is cut out of its page.</remarks>
+    public static unsafe byte[]? ReadBack(EngineRenderTexture rt)
+    {
+        if (rt.IsReleased) return null;
+        var (texture, x, y, w, h) = rt.HostHandle switch
+        {
+            RenderTexture2D own => (own.Texture, 0, 0, own.Texture.Width, own.Texture.Height),
+            AtlasCell cell => (cell.Page.Target.Texture, cell.X, cell.Y, cell.Width, cell.Height),
+            _ => (default(Texture2D), 0, 0, 0, 0),
+        };
+        if (w == 0) return null;
+        var image = RL.LoadImageFromTexture(texture);
+        try
+        {
+            if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8) return null;
+            var source = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            var bytes = new byte[w * h * 4];
+            for (int row = 0; row < h; row++) source.Slice(((y + row) * image.Width + x) * 4, w * 4).CopyTo(bytes.AsSpan(row * w * 4));
+            return bytes;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     /// <summary>The texture to sample for a material, or false for none (draw untextured).</summary>
+    /// <remarks>A picture in the icon atlas is not sampled: it is meant for raw images.</remarks>
     public bool TryGetSampler(EngineTexture? texture, out Texture2D gpu)
     {
         gpu = default;

@@ -1,87 +1,132 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws many small render-texture cameras into cells of one shared target, then copies each cell into its
-/// own texture. Switching render targets is what costs on a software GPU (each switch flushes a whole
-/// pass); one target with a viewport per camera, then plain copies, keeps forty live icons cheap.
+/// Gives each small render texture of a camera that clears to its background colour a lasting cell on a shared
+/// page, draws the cameras of a frame into their cells (one target per page, a viewport per camera) and lets the
+/// canvas sample the cells straight from the page. Switching render targets and copying pictures is what costs
+/// on a software GPU; a page per many icons, never copied, keeps forty live icons cheap.
 /// </summary>
+/// <remarks>
+/// A cell keeps its picture in frames its camera does not draw, as an own target would; so a camera whose view,
+/// scene and lights are as they were when it last drew is not drawn again (a still icon costs nothing).
+/// </remarks>
 internal sealed class IconAtlas
 {
     /// <summary>Largest width or height that goes through the atlas.</summary>
     public const int MaxCell = 256;
 
-    private const int Size = 1024;
-    private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
-    private const int GlColorBufferBit = 0x4000;
+    /// <summary>Width and height of a page.</summary>
+    public const int Size = 1024;
 
-    private readonly List<(Engine.Rendering.Camera Camera, RenderTexture2D Target, int X, int Y, int W, int H)> cells = new();
-    private RenderTexture2D page;
-    private int cursorX, cursorY, rowHeight;
-
-    // The binding in Raylib-cs 7.0.2 lacks the arguments; raylib's own function takes nine.
-    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<(WeakReference<Engine.Rendering.RenderTexture> Owner, AtlasCell Cell)> owners = new();
+    private readonly List<(Engine.Rendering.Camera Camera, AtlasCell Cell)> queued = new();
 
     public static bool Fits(Engine.Rendering.RenderTexture rt) => rt.Width <= MaxCell && rt.Height <= MaxCell;
 
-    /// <summary>Queues a camera that clears to its background colour; draws the queued ones first when the page is full.</summary>
-    public void Add(Engine.Rendering.Camera camera, RenderTexture2D target, int w, int h)
+    /// <summary>
+    /// Queues a camera for this frame's drawing, giving its texture a cell on first use; a camera whose picture would
+    /// come out as the one its cell holds is not drawn again.
+    /// </summary>
+    public void Add(Engine.Rendering.Camera camera, Engine.Rendering.RenderTexture rt)
     {
-        if (cursorX + w > Size)
+        if (rt.HostHandle is not AtlasCell cell)
         {
-            cursorX = 0;
-            cursorY += rowHeight;
-            rowHeight = 0;
+            cell = Allocate(rt.Width, rt.Height);
+            rt.HostHandle = cell;
+            owners.Add((new WeakReference<Engine.Rendering.RenderTexture>(rt), cell));
         }
-        if (cursorY + h > Size) Flush();
-        cells.Add((camera, target, cursorX, cursorY, w, h));
-        cursorX += w;
-        rowHeight = Math.Max(rowHeight, h);
+        var picture = Engine.Rendering.PictureSignature.Of(camera);
+        if (picture != null && picture == cell.Picture) return;
+        cell.Picture = picture;
+        queued.Add((camera, cell));
     }
 
-    /// <summary>Draws the queued cameras into their cells and copies each cell to its texture.</summary>
+    /// <summary>Draws the queued cameras into their cells, page by page.</summary>
     public void Flush()
     {
-        if (cells.Count > 0)
+        foreach (var page in pages)
         {
-            if (page.Id == 0) page = RL.LoadRenderTexture(Size, Size);
-            RL.BeginTextureMode(page);
-            // One whole clear is cheap; a clear limited to a cell is a drawn quad with a costly state change.
-            // So: clear all depth at once, then paint every cell's background in one batch of plain quads.
-            RL.ClearBackground(Raylib_cs.Color.Blank);
-            Rlgl.DisableColorBlend();
-            foreach (var c in cells) // the page's 2D view runs top down; cells are placed bottom up
-                RL.DrawRectangle(c.X, Size - c.Y - c.H, c.W, c.H, RaylibHost.ToRaylib(c.Camera.BackgroundColor));
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            foreach (var c in cells)
+            bool begun = false;
+            foreach (var (camera, cell) in queued)
             {
+                if (!ReferenceEquals(cell.Page, page)) continue;
+                if (!begun)
+                {
+                    Begin(page, queued);
+                    if (!SceneRenderer.BeginPass())
+                    {
+                        RL.EndTextureMode();
+                        break;
+                    }
+                    begun = true;
+                }
                 Rlgl.DrawRenderBatchActive();
-                Rlgl.Viewport(c.X, c.Y, c.W, c.H);
-                SceneRenderer.DrawCamera(c.Camera, Engine.Rendering.CameraClearFlags.Nothing);
+                Rlgl.Viewport(cell.X, cell.Y, cell.Width, cell.Height);
+                SceneRenderer.DrawView(camera);
             }
-            Rlgl.DrawRenderBatchActive();
+            if (!begun) continue;
+            SceneRenderer.EndPass();
             RL.EndTextureMode();
-            foreach (var c in cells)
-            {
-                Rlgl.BindFramebuffer(GlReadFramebuffer, page.Id);
-                Rlgl.BindFramebuffer(GlDrawFramebuffer, c.Target.Id);
-                BlitFramebuffer(c.X, c.Y, c.X + c.W, c.Y + c.H, 0, 0, c.W, c.H, GlColorBufferBit);
-            }
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
         }
-        cells.Clear();
-        cursorX = cursorY = rowHeight = 0;
+        queued.Clear();
+    }
+
+    /// <summary>
+    /// Opens a page for this frame's cells: depth cleared once over the page (a whole clear is cheap; one limited to a
+    /// cell is a drawn quad with a costly state change), then each queued cell painted in its background colour in
+    /// one batch of plain quads, so the cells not drawn this frame keep their pictures.
+    /// </summary>
+    private static void Begin(AtlasPage page, List<(Engine.Rendering.Camera Camera, AtlasCell Cell)> queued)
+    {
+        RL.BeginTextureMode(page.Target);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableColorBlend();
+        foreach (var (camera, cell) in queued) // the page's 2D view runs top down; cells are placed bottom up
+            if (ReferenceEquals(cell.Page, page)) RL.DrawRectangle(cell.X, Size - cell.Y - cell.Height, cell.Width, cell.Height, RaylibHost.ToRaylib(camera.BackgroundColor));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>A free cell of that size: one a released texture gave back, or a new one on the first page with room.</summary>
+    private AtlasCell Allocate(int w, int h)
+    {
+        foreach (var page in pages)
+            if (page.TryTake(w, h, out var cell)) return cell;
+        var fresh = new AtlasPage(RL.LoadRenderTexture(Size, Size), Size);
+        RL.SetTextureFilter(fresh.Target.Texture, TextureFilter.Bilinear);
+        pages.Add(fresh);
+        fresh.TryTake(w, h, out var first);
+        return first;
+    }
+
+    /// <summary>Takes back the cells of textures that were released or are no longer referenced; call once per frame.</summary>
+    public void EndFrame()
+    {
+        for (int i = owners.Count - 1; i >= 0; i--)
+        {
+            var (owner, cell) = owners[i];
+            bool alive = owner.TryGetTarget(out var rt);
+            if (alive && !rt!.IsReleased) continue;
+            if (alive) rt!.HostHandle = null;
+            cell.Page.Free(cell);
+            owners.RemoveAt(i);
+        }
     }
 
     public void Unload()
     {
-        if (page.Id != 0) RL.UnloadRenderTexture(page);
-        page = default;
-        cells.Clear();
+        foreach (var (owner, _) in owners)
+            if (owner.TryGetTarget(out var rt)) rt.HostHandle = null;
+        owners.Clear();
+        foreach (var page in pages) RL.UnloadRenderTexture(page.Target);
+        pages.Clear();
+        queued.Clear();
     }
 }

@@ -4,7 +4,7 @@ using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>The one shader of the 3D pass: texture × colour, ambient plus up to four directional lights, linear fog.</summary>
+/// <summary>The one shader of the 3D pass: texture × colour, ambient plus up to four directional lights (not on vertices without a normal), linear fog.</summary>
 internal sealed class LitShader
 {
     public const int MaxLights = 4;
@@ -28,7 +28,8 @@ internal sealed class LitShader
         {
             fragColor = vertexColor;
             fragTexCoord = vertexTexCoord * texTransform.zw + texTransform.xy;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 n = vec3(matNormal * vec4(vertexNormal, 0.0));
+            fragNormal = dot(n, n) > 0.0 ? normalize(n) : vec3(0.0);
             vec4 world = matModel * vec4(vertexPosition, 1.0);
             fragDistance = length((matView * world).xyz);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -56,7 +57,8 @@ internal sealed class LitShader
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 c = base.rgb;
-            if (lit == 1)
+            // A vertex without a normal glows in its own colour, so lamps share one draw with the paint.
+            if (lit == 1 && dot(fragNormal, fragNormal) > 0.25)
             {
                 vec3 n = normalize(fragNormal);
                 vec3 light = ambient;

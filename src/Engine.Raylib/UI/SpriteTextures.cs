@@ -17,6 +17,7 @@ internal static unsafe class SpriteTextures
     public static Texture2D? Get(Sprite sprite)
     {
         if (sprite.HostHandle is Texture2D t) return t;
+        if (sprite.Texture is { } picture) return Upload(sprite, picture);
         if (sprite.Shape == null || sprite.Size.X <= 0 || sprite.Size.Y <= 0)
         {
             if (reported.Add(sprite.Name)) Log.Warning($"Sprite '{sprite.Name}' has nothing to paint; it draws nothing.");
@@ -30,6 +31,22 @@ internal static unsafe class SpriteTextures
         var tex = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
         RL.SetTextureFilter(tex, TextureFilter.Bilinear);
+        sprite.HostHandle = tex;
+        made.Add(tex);
+        return tex;
+    }
+
+    /// <summary>A texture sprite's pixels, turned top down as raylib's images run.</summary>
+    private static Texture2D Upload(Sprite sprite, Engine.Rendering.Texture2D picture)
+    {
+        int w = picture.Width, h = picture.Height, stride = w * 4;
+        var image = RL.GenImageColor(w, h, Raylib_cs.Color.Blank);
+        var src = picture.Pixels;
+        var dst = new Span<byte>(image.Data, h * stride);
+        for (int y = 0; y < h; y++) src.Slice((h - 1 - y) * stride, stride).CopyTo(dst.Slice(y * stride, stride));
+        var tex = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        RL.SetTextureFilter(tex, picture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         sprite.HostHandle = tex;
         made.Add(tex);
         return tex;

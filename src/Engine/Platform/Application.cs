@@ -28,6 +28,9 @@ public static class Application
     /// <summary>Frames per second the desktop host aims for (capped); -1 means the host's default of 60.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>A <see cref="TargetFrameRate"/> that lets the desktop host draw as fast as it can, for timing a frame's cost.</summary>
+    public const int UnlimitedFrameRate = int.MaxValue;
+
     /// <summary>True keeps the screen from dimming while the game runs.</summary>
     public static bool ScreenNeverSleeps { get; set; }
 

@@ -78,6 +78,12 @@ public sealed class Camera : Behaviour
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>
+    /// With a <see cref="TargetTexture"/>: draw it only in frames where a raw image that the canvases draw shows
+    /// it, so that the picture of a hidden page costs nothing. The texture keeps its last picture meanwhile.
+    /// </summary>
+    public bool RenderOnlyWhenShown { get; set; }
+
+    /// <summary>
     /// Set on the camera of a screen-space-camera canvas (its <c>WorldCamera</c>): the camera is then left out of
     /// the game-screen pass and drawn once, right after the widgets of the lowest canvas that uses it, clearing
     /// depth only, so that 3D objects on a UI layer (a showcase model) sit on the canvas they belong to
@@ -132,6 +138,24 @@ public sealed class Camera : Behaviour
                 0, y, 0, 0,
                 0, 0, (f + n) / (f - n), 1,
                 0, 0, -2f * f * n / (f - n), 0);
+        }
+    }
+
+    /// <summary>
+    /// Collects the cameras with a target texture that draw this frame, in drawing order: enabled, their texture
+    /// not released, and shown on a canvas when they render only when shown.
+    /// </summary>
+    /// <remarks>Walks the canvases as the next draw will (the desktop host draws from that walk); main thread.</remarks>
+    public static void GetOffscreenCameras(List<Camera> results)
+    {
+        Engine.UI.CanvasBuilder.Build();
+        var cameras = AllCameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (cam.TargetTexture is not { IsReleased: false } rt) continue;
+            if (cam.RenderOnlyWhenShown && !Engine.UI.CanvasBuilder.Shows(rt)) continue;
+            results.Add(cam);
         }
     }
 

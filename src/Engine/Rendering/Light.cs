@@ -14,6 +14,9 @@ public sealed class Light : Behaviour
 
     public float Intensity { get; set; } = 1f;
 
+    /// <summary>Bit set over layers: the light shines on objects whose layer bit is set (all layers by default).</summary>
+    public int CullingMask { get; set; } = -1;
+
     /// <summary>The world direction the light travels in.</summary>
     public Vector3 Direction => Transform.Forward;
 }

@@ -33,6 +33,7 @@ public sealed class Mesh
         set { vertices = value ?? []; RecalculateBounds(); Version++; }
     }
 
+    /// <summary>Per-vertex normals; a lit material leaves a vertex whose normal is zero unlit, in its plain colour.</summary>
     public Vector3[] Normals
     {
         get => normals;

@@ -21,6 +21,9 @@ public sealed class RenderTexture : Texture
     /// <summary>True once <see cref="Release"/> ran; the host frees its GPU copy and cameras stop drawing into it.</summary>
     public bool IsReleased { get; private set; }
 
+    /// <summary>Set by the desktop host: the pixels of a render texture (RGBA, rows bottom to top), or null when it has none.</summary>
+    internal static Func<RenderTexture, byte[]?>? ReadBack { get; set; }
+
     /// <summary>Frees the GPU copy; a released texture is not drawn into again.</summary>
     public void Release() => IsReleased = true;
 }

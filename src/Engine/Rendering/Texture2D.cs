@@ -40,6 +40,29 @@ public sealed class Texture2D : Texture
         return Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
+    /// <summary>Copies the pixels of <paramref name="source"/> into this texture from (0, 0), as far as both reach.</summary>
+    /// <remarks>
+    /// A render texture is read back from the host's GPU copy; headless, or before a camera drew into it, it has
+    /// no pixels and reads as clear. Call <see cref="Apply"/> afterwards to show the change.
+    /// </remarks>
+    public void ReadPixels(Texture source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var from = source switch
+        {
+            Texture2D t => t.pixels,
+            RenderTexture rt => RenderTexture.ReadBack?.Invoke(rt),
+            _ => null,
+        };
+        int w = Math.Min(Width, source.Width), h = Math.Min(Height, source.Height);
+        for (int y = 0; y < h; y++)
+        {
+            var row = pixels.AsSpan(y * Width * 4, w * 4);
+            if (from == null || from.Length < (y * source.Width + w) * 4) row.Clear();
+            else from.AsSpan(y * source.Width * 4, w * 4).CopyTo(row);
+        }
+    }
+
     /// <summary>Marks the pixels as changed so that the host uploads them again.</summary>
     public void Apply() => Version++;
 

@@ -11,15 +11,23 @@ internal static class CanvasBuilder
 {
     private static readonly List<CanvasLayer> layers = new();
     private static readonly List<CanvasLayer> pool = new();
+    private static readonly HashSet<Rendering.Texture> shown = new();
+    /// <summary>Items at or below this alpha are not drawn.</summary>
+    internal const float VisibleAlpha = 0.002f;
+
     private static readonly Comparison<CanvasLayer> byOrder = static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence);
 
     /// <summary>The layers of the last build, bottom first.</summary>
     public static IReadOnlyList<CanvasLayer> Layers => layers;
 
+    /// <summary>True when a raw image of the last build shows <paramref name="texture"/> where it can be seen.</summary>
+    public static bool Shows(Rendering.Texture texture) => shown.Contains(texture);
+
     public static void Build()
     {
         foreach (var l in layers) { l.Items.Clear(); pool.Add(l); }
         layers.Clear();
+        shown.Clear();
         var canvases = Canvas.Live;
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -103,6 +111,7 @@ internal static class CanvasBuilder
                 var c = graphic.Color * graphic.StateTint;
                 item.Color = c with { A = c.A * alpha };
                 layer.Items.Add(item);
+                if (graphic is RawImage { Texture: { } texture } && item.Color.A > VisibleAlpha && (!clipped || Overlaps(item, clip))) shown.Add(texture);
             }
             if (masks)
             {
@@ -120,6 +129,13 @@ internal static class CanvasBuilder
             var child = children[i];
             if (child.GameObject.ActiveSelf && !child.IsDestroyed) Walk(layer, child, alpha, blocks, clip, clipped);
         }
+    }
+
+    private static bool Overlaps(in DrawItem item, Rect clip)
+    {
+        var min = Vector2.Min(Vector2.Min(item.C0, item.C1), Vector2.Min(item.C2, item.C3));
+        var max = Vector2.Max(Vector2.Max(item.C0, item.C1), Vector2.Max(item.C2, item.C3));
+        return min.X < clip.XMax && max.X > clip.X && min.Y < clip.YMax && max.Y > clip.Y;
     }
 
     private static Vector2 Corner(float x, float y, in Matrix4x4 m) =>
@@ -158,5 +174,6 @@ internal static class CanvasBuilder
     {
         layers.Clear();
         pool.Clear();
+        shown.Clear();
     }
 }

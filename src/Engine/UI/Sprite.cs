@@ -13,13 +13,28 @@ public class Sprite
         Border = border;
     }
 
+    /// <summary>A sprite that shows all of a code-made <paramref name="texture"/>, one canvas unit per pixel.</summary>
+    /// <param name="pivot">The sprite's centre point in 0…1 of its size.</param>
+    public Sprite(string name, Rendering.Texture2D texture, Vector2 pivot)
+        : this(name, new Vector2(texture.Width, texture.Height))
+    {
+        Texture = texture;
+        Pivot = pivot;
+    }
+
+    /// <summary>The texture the sprite shows, or null for a painted sprite.</summary>
+    public Rendering.Texture2D? Texture { get; }
+
+    /// <summary>The sprite's centre point in 0…1 of its size.</summary>
+    public Vector2 Pivot { get; } = new(0.5f, 0.5f);
+
     /// <summary>The sprite's path or name ("UIAtlas/Common/coin").</summary>
     public string Name { get; }
 
     /// <summary>Size in canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>How the host paints it; null for a sprite the host can not paint (it draws nothing).</summary>
+    /// <summary>How the host paints it; null for a texture sprite, or for one the host can not paint (it draws nothing).</summary>
     public SpriteShape? Shape { get; }
 
     /// <summary>Nine-slice borders in canvas units: left, bottom, right, top.</summary>

@@ -5,14 +5,20 @@ namespace MergeGarage.Garage;
 
 /// <summary>Puts a car's picture on an icon node (an image with a "RawImage" child) and fades it.</summary>
 /// <remarks>
-/// Until the car renders are in, the node's own image shows a stand-in body in the level's colour and its
-/// "RawImage" child stays on, empty, to take the drag; the fade then applies to the stand-in as well.
+/// Without the ads manager's car models (a garage run on its own), the node's own image shows a stand-in body in
+/// the level's colour and its "RawImage" child stays on, empty, to take the drag; the fade then applies to the
+/// stand-in as well.
 /// </remarks>
 public static class CarIcon
 {
-    /// <summary>The node shows the car of model number <paramref name="icon"/>.</summary>
+    /// <summary>The node shows the car of model number <paramref name="icon"/>: its live render when the ads manager has the models.</summary>
     public static void Show(int icon, GameObject node)
     {
+        if (Ads.AdsManager.instance is { ObjsList.Count: > 0 } ads)
+        {
+            ads.GetItemNodeIcon(icon, node, false);
+            return;
+        }
         var image = node.GetComponent<Image>();
         if (image != null)
         {

@@ -22,6 +22,7 @@ public static class GameScenes
         loading.isUsedData = true;
         loading.isDebug = false;
         root.AddComponent<AdsManager>();
+        CarStudio.Place(root);
     }
 
     private static void BuildMain()

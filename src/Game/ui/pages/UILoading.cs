@@ -32,6 +32,7 @@ public sealed class UILoading : UIPage
         { "AlertText", typeof(Text) },
         { "Slider/FillArea/ValueText", typeof(Text) },
         { "avatarImage", typeof(Image) },
+        { "avatarImage/RawImage", typeof(RawImage) },
         { "versions", typeof(Text) },
     };
 

@@ -1,0 +1,38 @@
+using Engine.Rendering;
+using Engine.UI;
+using Game.Tests.Garage;
+using MergeGarage.Ads;
+using MergeGarage.Fight;
+using MergeGarage.Garage;
+
+namespace Game.Tests.Ads;
+
+/// <summary>The game's screens through the ads manager: the garage's bays show the live car renders, the fight copies its models.</summary>
+public class GameCarPictureTests
+{
+    [Fact]
+    public void A_bay_shows_its_cars_live_render_unstretched_and_the_fight_copies_the_models()
+    {
+        using var host = GameTestHost.Create();
+        GarageScene.Open(host);
+        GarageScene.Park(3, 7);
+        var ads = AdsManager.instance!;
+
+        var icon = GarageScene.Slot(1).gunIcon!;
+        var picture = icon.Transform.Find(CarItem.RenderName)!.GameObject.GetComponent<RawImage>()!;
+        var model = ads.ObjsList[6];
+        Assert.False(icon.Enabled);
+        Assert.Same(model.Transform.Find("RawImage")!.GameObject.GetComponent<RawImage>()!.Texture, picture.Texture);
+        // The bay's picture is wider than tall: it shows the middle band of the square render.
+        var node = picture.RectTransform.Rect;
+        Assert.Equal(node.Height / node.Width, picture.UvRect.Height, 3);
+        Assert.Equal((1f - picture.UvRect.Height) / 2f, picture.UvRect.Y, 3);
+        var drawn = new List<Camera>();
+        Camera.GetOffscreenCameras(drawn);
+        Assert.Contains(model.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!, drawn);
+
+        Assert.Equal(37, FightLinks.ModelCount());
+        var copy = FightLinks.GetItemObject(6)!;
+        Assert.StartsWith("Car07", copy.Name);
+    }
+}
