@@ -246,31 +246,26 @@ public class GuideTests
 
     // ---- the guide figure ----
 
-    public enum Figure { None, WithoutPicture, WithPicture }
+    public enum Figure { Missing, WithoutPicture, Shipped }
 
     [Theory]
-    [InlineData(Figure.None)]
+    [InlineData(Figure.Missing)]
     [InlineData(Figure.WithoutPicture)]
-    [InlineData(Figure.WithPicture)]
-    public void The_overlay_shows_the_guide_figure_when_there_is_one_and_opens_without_it(Figure figure)
+    [InlineData(Figure.Shipped)]
+    public void The_overlay_shows_the_guide_figure_and_opens_without_it(Figure figure)
     {
         using var host = GameTestHost.Create();
-        var texture = new Engine.Rendering.RenderTexture(8, 8);
-        UIGuide.GuideFigure = () =>
-        {
-            if (figure == Figure.None) return null;
-            var model = new GameObject("GuideMonster");
-            if (figure == Figure.WithPicture)
-            {
-                var picture = new GameObject(UIGuide.FigurePicture);
-                picture.Transform.SetParent(model.Transform, false);
-                picture.AddComponent<RawImage>().Texture = texture;
-            }
-            return model;
-        };
-        MergeStep(host, 1, 1);
+        Open(host, guide: GuideEnum.Guide04);
+        var ads = MergeGarage.Ads.AdsManager.instance!;
+        var shipped = ads.GuideMonsterObj!.Transform.Find(MergeGarage.Ads.AdsManager.RawImageChild)!.GameObject.GetComponent<RawImage>()!.Texture;
+        if (figure == Figure.Missing) ads.GuideMonsterObj = null;
+        if (figure == Figure.WithoutPicture) ads.GuideMonsterObj = new GameObject("GuideMonster");
+        GuideMgr.InitGuide(GuideEnum.Guide04);
+        Park(1, 1);
+        GuideMgr.Fourth!(Board.IsHaveSameGunIdItem());
 
         Assert.True(OverlayShown);
-        Assert.Equal(figure == Figure.WithPicture ? texture : null, Overlay!.monsterImg!.Texture);
+        Assert.NotNull(shipped);
+        Assert.Equal(figure == Figure.Shipped ? shipped : null, Overlay!.monsterImg!.Texture);
     }
 }

@@ -102,8 +102,17 @@ public sealed class GuideMgr
     }
 
     /// <summary>Step 3: the one-key buy button, until a buy makes a pair to merge.</summary>
+    /// <remarks>A full board takes no car: its pair, if it has one, goes straight to the merge step, and without one the tutorial ends.</remarks>
     public void Guide03(GameObject button)
     {
+        var board = UIGameMain.Instance?.m_MergeCarMgr;
+        if (board != null && board.GetNoHaveCarsLength() == 0)
+        {
+            var pair = board.IsHaveSameGunIdItem();
+            if (pair != null) Guide04(pair);
+            else EndThirdGuide();
+            return;
+        }
         Close();
         SetStep(GuideEnum.Guide03);
         Second = null;

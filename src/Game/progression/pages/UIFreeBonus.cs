@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -94,7 +95,7 @@ public sealed class UIFreeBonus : UIPage
     {
         rewardID = GetID();
         freeFonusDesc = TableMgr.GetInstance().GetFreeFonusDesc(rewardID);
-        if (m_Icon != null) m_Icon.Sprite = freeFonusDesc.type == FiveFoldType ? Look.Coin.Load() : Sprites.Load(CarsIcon);
+        if (m_Icon != null) m_Icon.Sprite = freeFonusDesc.type == FiveFoldType ? AdsManager.instance?.coinSprite ?? Look.Coin.Load() : Sprites.Load(CarsIcon);
         if (m_NumTxt != null) m_NumTxt.Content = freeFonusDesc.rate.ToString(CultureInfo.InvariantCulture);
         ExtendTool.SetText(m_DescTxt, freeFonusDesc.desc ?? "", [freeFonusDesc.time]);
         if (m_DiamondTxt != null) m_DiamondTxt.Content = GameDefine.BuyFreeFounsDiamond.ToString(CultureInfo.InvariantCulture);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -29,9 +30,6 @@ public sealed class UIGuide : UIPage
     public const string BubblePath = "bgImg/bubble";
     public const string FigurePath = "bgImg/RawImage";
 
-    /// <summary>The child of the guide figure's model that shows its picture.</summary>
-    public const string FigurePicture = "RawImage";
-
     /// <summary>Seconds of one pass of the finger.</summary>
     public const float FingerPass = 1f;
 
@@ -52,9 +50,6 @@ public sealed class UIGuide : UIPage
         { BubblePath, typeof(Image) },
         { FigurePath, typeof(RawImage) },
     };
-
-    /// <summary>The model whose picture the overlay shows (the ads manager's guide figure); none leaves the picture empty.</summary>
-    public static Func<GameObject?> GuideFigure { get; set; } = NoFigure;
 
     public static UIGuide? instance;
 
@@ -99,16 +94,13 @@ public sealed class UIGuide : UIPage
         if (monsterImg != null) monsterImg.Texture = FigureTexture();
     }
 
-    // The figure's picture, when the figure and its picture are there.
+    // The picture of the ads manager's guide figure, when the figure and its picture are there.
     private static Engine.Rendering.Texture? FigureTexture()
     {
-        var figure = GuideFigure();
-        if (figure == null)
-        {
-            Log.Info("UIGuide: no guide figure; the overlay shows none.");
-            return null;
-        }
-        return figure.Transform.Find(FigurePicture)?.GameObject.GetComponent<RawImage>()?.Texture;
+        var figure = AdsManager.instance?.GuideMonsterObj;
+        var texture = figure?.Transform.Find(AdsManager.RawImageChild)?.GameObject.GetComponent<RawImage>()?.Texture;
+        if (texture == null) Log.Info("UIGuide: no guide figure to show; the overlay shows none.");
+        return texture;
     }
 
     public override void Active()
@@ -280,11 +272,5 @@ public sealed class UIGuide : UIPage
         listParent.Clear();
     }
 
-    private static GameObject? NoFigure() => null;
-
-    internal static void ResetStatic()
-    {
-        instance = null;
-        GuideFigure = NoFigure;
-    }
+    internal static void ResetStatic() => instance = null;
 }
