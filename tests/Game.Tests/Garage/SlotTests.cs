@@ -86,6 +86,25 @@ public class SlotTests
     }
 
     [Fact]
+    public void A_car_in_a_bay_and_under_the_finger_shows_the_live_picture_of_its_model()
+    {
+        using var host = GameTestHost.Create();
+        Open(host);
+        Park(7);
+        var ads = MergeGarage.Ads.AdsManager.instance!;
+        Engine.Rendering.Texture? PictureOf(GameObject node) => node.Transform.Find(CarItem.RenderName)!.GameObject.GetComponent<Engine.UI.RawImage>()!.Texture;
+        var model = PictureOf(ads.ObjsList[6]);
+        Assert.NotNull(model);
+        Assert.Same(model, PictureOf(Slot(0).gunIcon!.GameObject));
+        Assert.False(Slot(0).gunIcon!.Enabled);
+
+        host.Press(CarPath(0));
+        host.DragBy(new Vector2(0f, 80f), 4);
+        Assert.Same(model, PictureOf(CarItemDrag.AllListGame[0]));
+        host.Release();
+    }
+
+    [Fact]
     public void A_car_moved_into_a_bay_keeps_that_bay_s_payout_timer()
     {
         using var host = GameTestHost.Create(0.25f);

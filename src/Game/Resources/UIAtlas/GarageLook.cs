@@ -3,7 +3,7 @@ using Engine.UI.Kit;
 
 namespace MergeGarage.Content;
 
-/// <summary>The garage board's painted sprites: floor tiles, the merge highlight, the trash button, gift boxes and stand-in car pictures.</summary>
+/// <summary>The garage board's painted sprites: floor tiles, the merge highlight, the trash button and gift boxes.</summary>
 public static class GarageLook
 {
     private const string Dir = "UIAtlas/Garage/";
@@ -26,30 +26,6 @@ public static class GarageLook
     /// <summary>The face of a gift box of one colour.</summary>
     public static LookSprite Box(string name, Color top, Color bottom) => Rounded("box_" + name, new(96, 96), top, bottom, Color.FromBytes(255, 255, 255, 160), 3, 18);
 
-    /// <summary>A stand-in car picture of one level, until the car renders are in: a body in the level's colour.</summary>
-    public static LookSprite CarBody(int level)
-    {
-        float hue = (level * 0.137f) % 1f;
-        var top = FromHsv(hue, 0.55f, 1f);
-        var bottom = FromHsv(hue, 0.8f, 0.75f);
-        return Rounded("car" + level, new(136, 92), top, bottom, Color.FromBytes(255, 255, 255, 220), 4, 34);
-    }
-
     private static LookSprite Rounded(string name, Vector2 size, Color top, Color? bottom, Color? border, float borderWidth, float radius) =>
         new(Dir + name, new SpriteShape(SpriteKind.Panel) { Top = top, Bottom = bottom, Border = border ?? Color.Clear, BorderWidth = borderWidth, Radius = radius }, size);
-
-    private static Color FromHsv(float h, float s, float v)
-    {
-        float c = v * s, x = c * (1f - MathF.Abs(h * 6f % 2f - 1f)), m = v - c;
-        var (r, g, b) = (int)(h * 6f) switch
-        {
-            0 => (c, x, 0f),
-            1 => (x, c, 0f),
-            2 => (0f, c, x),
-            3 => (0f, x, c),
-            4 => (x, 0f, c),
-            _ => (c, 0f, x),
-        };
-        return new Color(r + m, g + m, b + m, 1f);
-    }
 }

@@ -24,7 +24,7 @@ public static class ItemNodeTemplate
     {
         var slot = Ui.Root("itemNode", n => n.At(Vector2.Zero, Size).Image(GarageLook.Tile)
             .Child(CarItem.SelectIconPath, s => NoHits(s.Stretch(-8f).Image(GarageLook.Highlight)).Active(false))
-            .Child(CarItem.IconPath, i => CarPicture(NoHits(i.At(new(0f, IconLift), IconSize).Image(GarageLook.CarBody(1)))))
+            .Child(CarItem.IconPath, i => CarPicture(NoHits(i.At(new(0f, IconLift), IconSize).Image(Color.Clear))))
             .Child(CarItem.LevelBadgePath, b => NoHits(b.Anchor(Anchors.TopLeft, new(24f, -22f), new(48f, 48f)).Image(Look.LevelBadge))
                 .Child("lv_text", t => t.Stretch().Text("1", TypeSize.Small, Palette.Label, FontStyle.Bold))));
         slot.GameObject.Tag = CarItem.SlotTag;

@@ -37,7 +37,7 @@ public static class MainNodeTemplate
                 .Child("btns", btns => btns.Stretch(Anchors.BottomLeft, Anchors.BottomRight).Size(new(0f, 170f)).Pivot(Anchors.Bottom).Position(new(0f, BannerStrip))
                     .Child("btnTrash", Trash))
                 .Child("itemsNode", items => items.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth, 460f))
-                    .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(GarageLook.CarBody(1))), takesDrag: false).Active(false)))
+                    .Child(MergeItemMgr.DragIconName, d => ItemNodeTemplate.CarPicture(ItemNodeTemplate.NoHits(d.At(Vector2.Zero, ItemNodeTemplate.IconSize).Image(Color.Clear)), takesDrag: false).Active(false)))
                 .Child("ShowLabel", s => s.Anchor(Anchors.Bottom, new(0f, BoardCentre), new(BoardWidth, 460f))
                     .Child("earningslabel", EarningLabelTemplate)))).GameObject;
 
