@@ -46,7 +46,7 @@ public class GuideTests
         Assert.True(host.Quit());
 
         using var again = GameTestHost.Create(dataFolder: host.DataFolder);
-        Launch.ToMainPage(again);
+        Launch.ToMainPage(again, tutorial: true);
 
         bool armed = resumed != GuideEnum.Complete;
         Assert.Equal(resumed, State.iGuideId);

@@ -91,7 +91,6 @@ public sealed class UIGuide : UIPage
         WarningTxt = RegistCompent<Text>(WarningPath);
         bubbleImg = RegistCompent<Image>(BubblePath);
         monsterImg = RegistCompent<RawImage>(FigurePath);
-        if (monsterImg != null) monsterImg.Texture = FigureTexture();
     }
 
     // The picture of the ads manager's guide figure, when the figure and its picture are there.
@@ -135,6 +134,8 @@ public sealed class UIGuide : UIPage
         curTween = null;
         bool teaching = step <= GuideEnum.Guide04;
         ShowFigures(teaching);
+        // The figure's picture is read at every step: the figure may come after the page.
+        if (teaching && monsterImg != null) monsterImg.Texture = FigureTexture();
         var finger = fingerImg?.RectTransform;
         if (!teaching || finger == null || otherPar == null) return;
 
