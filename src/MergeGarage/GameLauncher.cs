@@ -16,6 +16,7 @@ public static class GameLauncher
         DemoFightScene.Register();
         Demos.CarLineupScene.Register();
         Demos.CarIconBenchScene.Register();
+        Demos.GarageBenchScene.Register();
     }
 
     public static int Run(CommandLine options)

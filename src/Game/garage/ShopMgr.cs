@@ -33,6 +33,17 @@ public sealed class ShopMgr
         return best < 0 ? 0f : value / 100f;
     }
 
+    /// <summary>True when some unbought bonus item (earnings kind first, then discount) costs no more than the gold held; locked ones count too.</summary>
+    public bool IsShowDiscountRedPoint()
+    {
+        var data = Global.gPlayerData;
+        if (data == null) return false;
+        foreach (var type in (ReadOnlySpan<ShopItemEffectType>)[ShopItemEffectType.Add, ShopItemEffectType.Discount])
+            foreach (var row in GetItemListByType(type))
+                if (!data.buyItemDic.ContainsKey(row.ID) && data.nOwnMoney >= row.price) return true;
+        return false;
+    }
+
     /// <summary>The item rows of one kind in id order.</summary>
     public List<ItemDesc> GetItemListByType(ShopItemEffectType type)
     {

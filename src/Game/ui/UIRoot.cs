@@ -54,6 +54,8 @@ public sealed class UIRoot : Behaviour
         cam.CullingMask = UICullingMask;
         cam.NearClipPlane = -50f;
         cam.FarClipPlane = 200f;
+        // Drawn right after the lowest layer's widgets: the garage's showcase car stands on its page, under pop-ups.
+        cam.DrawnWithCanvas = true;
         Log.Info("CullingMask " + cam.CullingMask);
         ui.uiCamera = cam;
 

@@ -69,9 +69,13 @@ public class BoardTests
         using var host = GameTestHost.Create();
         Open(host, playerLevel: 12);
         var at = Board.curArrItem.Select(s => ((Engine.UI.RectTransform)s.transform).AnchoredPosition).ToArray();
-        // Board 680 wide, bays 150: gap 16; a row of 3 spreads by 1.3, a row of 1 by 2.0.
-        float x0 = -(16f * 4 + 1.3f * 150f * 3) / 2f;
-        Assert.Equal([x0 + 166f, x0 + 332f, x0 + 498f], at[..3].Select(p => p.X));
+        // Four bays across the board leave a gap in five parts; a row of 3 spreads by 1.3 bay widths, a row of 1 by 2.0.
+        var bay = (Engine.UI.RectTransform)Board.curArrItem[0].transform;
+        float w = bay.Rect.Width, board = ((Engine.UI.RectTransform)bay.Parent!).Rect.Width;
+        float gap = (board - 4 * w) / 5f;
+        float x0 = -(gap * 4 + 1.3f * w * 3) / 2f;
+        float step = gap + w;
+        Assert.Equal([x0 + step, x0 + 2 * step, x0 + 3 * step], at[..3].Select(p => p.X), new FloatNear(0.01f));
         Assert.Equal([100f, 100f, 100f, -47f, -47f, -47f, -194f], at.Select(p => p.Y));
         Assert.Equal(0f, at[6].X, 3);
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i.ToString()), Board.curArrItem.Select(s => s.transform.GameObject.Name));
@@ -195,4 +199,12 @@ public class BoardTests
         Assert.Null(Board.GetGunItem(slot.gunIcon.Transform.Find(CarItem.RenderName)!.GameObject));
         Assert.Equal([CarItem.SlotTag, CarItem.SlotTag], new[] { slot.transform.GameObject.Tag, slot.gunIcon.GameObject.Tag });
     }
+}
+
+/// <summary>Floats equal within a tolerance, for positions worked out two ways.</summary>
+internal sealed class FloatNear(float tolerance) : IEqualityComparer<float>
+{
+    public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
+
+    public int GetHashCode(float value) => 0;
 }

@@ -52,6 +52,8 @@ public class SlotTests
     {
         using var host = GameTestHost.Create(0.1f);
         Open(host);
+        // The timed free drop falls due at the same 30 s and may pick the bay the box has just left.
+        UIGameMain.Instance!.m_CurDropCarTime = 0f;
         Slot(0).ActiveItems(Box(-1, CarBoxType.Type04));
         Assert.Equal(-1, State.curItemCarId[0]);
         host.StepSeconds(29.8f);

@@ -28,6 +28,8 @@ public class SideMenuTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
+        // The garage opened the menu with the start's state; it reads the points again when it opens next.
+        PageMgr.ClosePage<UIbroadside>();
         Application.InternetReachability = online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         SignInMgr.GetInstance().IsSignIn = signedIn;
         if (taskReady) Global.gPlayerData!.TaskInfoDic[1].currentNum = 10;

@@ -231,8 +231,7 @@ public class WheelPageTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         (Data.SpinRewardNum, Data.SpinFreeTime) = (0, 3.5f);
-        // The main screen banks the spin when its countdown ends, before the page hears it; here the test does so.
-        EventManager.Add(EventKeys.SpinTimeComplete, () => (Data.SpinRewardNum, Data.SpinFreeTime) = (Data.SpinRewardNum + 1, SpinMgr.Interval));
+        // The main screen banks the spin when its countdown ends, before the page hears it.
         var page = Open<UIWheelsurf>(host);
         Assert.False(page.m_VideoButton!.Interactable);
         Assert.Equal("Free: 0", page.m_NextFreeGetRewardTimeText!.Content);

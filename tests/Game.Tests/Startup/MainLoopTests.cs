@@ -22,6 +22,10 @@ public class MainLoopTests
     {
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
+        // The garage's air drop starts each of its two timers when the other runs out; here only the countdowns are watched.
+        var main = MergeGarage.Garage.UIGameMain.Instance!;
+        EventManager.Remove(EventKeys.FreeBonusTime, main.OnFreeBonusTime);
+        EventManager.Remove(EventKeys.ShowFreeBonusTime, main.OnShowFreeBonusTime);
         var raised = new List<string>();
         foreach (var key in CountdownEvents) EventManager.Add(key, () => raised.Add(key));
 

@@ -68,9 +68,9 @@ public class OverlayTests
         Launch.ToMainPage(host);
         var tips = TipsMgr.GetInstance();
         float start = Time.TimeSinceStart;
-        tips.ShowTips("BonusNums", [5]);
+        tips.ShowTips("Level", [5]);
         var page = PageMgr.Find<UITips>()!;
-        Assert.Equal("Bonus x5", page.m_ContentText!.Content);
+        Assert.Equal("Level 5", page.m_ContentText!.Content);
         Assert.True(tips.IsPlayTween);
         host.StepSeconds(0.15f);
         Assert.InRange(page.m_BgGameTrans!.LocalPosition.Y, UITips.SlideFrom + 1f, UITips.SlideTo - 1f);
@@ -80,7 +80,7 @@ public class OverlayTests
         tips.ShowTips("GarageFull");
         host.StepSeconds(1f);
         tips.ShowTips("GarageFull");
-        Assert.Equal("Bonus x5", page.m_ContentText.Content);
+        Assert.Equal("Level 5", page.m_ContentText.Content);
         AssertNear(start + 2.3f, StepUntilClosed(host, page));
         Assert.False(tips.IsPlayTween);
         host.StepSeconds(1f);

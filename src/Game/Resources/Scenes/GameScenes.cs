@@ -35,5 +35,6 @@ public static class GameScenes
         var main = root.AddComponent<GameInit>();
         main.twistHitScreenObject = fight;
         main.isTest = false;
+        ShowcaseStage.Build();
     }
 }

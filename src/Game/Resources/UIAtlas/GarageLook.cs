@@ -23,8 +23,26 @@ public static class GarageLook
     /// <summary>A plain white block, tinted by the image (ribbons, trash can parts).</summary>
     public static readonly LookSprite Plain = Rounded("plain", new(32, 32), Color.White, null, null, 0, 4);
 
+    /// <summary>A white plus on a clear ground, for the small add buttons on the currency pills.</summary>
+    public static readonly LookSprite PlusMark = Icon("plusMark", IconKind.Plus, Color.White);
+
+    /// <summary>A white play mark on a clear ground: "watch a video".</summary>
+    public static readonly LookSprite VideoMark = Icon("videoMark", IconKind.Play, Color.White);
+
+    /// <summary>A gold star on a clear ground: the prize wheel's mark.</summary>
+    public static readonly LookSprite WheelMark = Icon("wheelMark", IconKind.Star, Color.FromBytes(255, 214, 60));
+
+    /// <summary>The round side buttons of the main screen (wheel, free diamonds, air drop, car select).</summary>
+    public static readonly LookSprite RoundButton = new(Dir + "roundButton", new SpriteShape(SpriteKind.Circle) { Top = Color.FromBytes(0x5e, 0x98, 0xee), Bottom = Color.FromBytes(0x3f, 0x7f, 0xe0), Border = Color.White, BorderWidth = 4 }, new(104, 104));
+
+    /// <summary>The chip under the gold pill that the earnings rate sits on: cream, so the green rate reads.</summary>
+    public static readonly LookSprite RateChip = Rounded("rateChip", new(64, 40), Color.FromBytes(255, 253, 247), Color.FromBytes(236, 230, 216), Palette.PanelBorder, 2, 18);
+
     /// <summary>The face of a gift box of one colour.</summary>
     public static LookSprite Box(string name, Color top, Color bottom) => Rounded("box_" + name, new(96, 96), top, bottom, Color.FromBytes(255, 255, 255, 160), 3, 18);
+
+    private static LookSprite Icon(string name, IconKind icon, Color color) =>
+        new(Dir + name, new SpriteShape(SpriteKind.Icon) { Icon = icon, Top = color, Stroke = 0.2f }, new(48, 48));
 
     private static LookSprite Rounded(string name, Vector2 size, Color top, Color? bottom, Color? border, float borderWidth, float radius) =>
         new(Dir + name, new SpriteShape(SpriteKind.Panel) { Top = top, Bottom = bottom, Border = border ?? Color.Clear, BorderWidth = borderWidth, Radius = radius }, size);

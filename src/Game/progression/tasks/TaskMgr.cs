@@ -128,7 +128,8 @@ public sealed class TaskMgr
     public bool JudgeShowRedPoint(TaskTypeEnum type)
     {
         var data = Data;
-        if (data == null) return false;
+        // A state without task records (an old or damaged save) has nothing to claim.
+        if (data?.TaskInfoDic == null) return false;
         foreach (var row in TableMgr.GetInstance().GetTaskDescList())
         {
             if (!data.TaskInfoDic.TryGetValue(row.ID, out var record)) continue;
