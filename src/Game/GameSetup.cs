@@ -49,6 +49,11 @@ public static class GameSetup
         Garage.GarageSeams.GuideEndThridGuide = static () => Progression.GuideMgr.EndThridGuide;
         Garage.GarageSeams.IsTrashGuideShowing = static () => Progression.GuideMgr.TrashGuide != null;
         Garage.GarageSeams.EndTrashGuideBySale = Progression.GuideMgr.EndTrashGuide;
+        Garage.GarageSeams.GuideFirst = static () => Progression.GuideMgr.First;
+        Garage.GarageSeams.GuideThrid = static () => Progression.GuideMgr.Thrid;
+        Garage.GarageSeams.TrashGuide = static () => Progression.GuideMgr.TrashGuide;
+        Garage.GarageSeams.InitTrashGuide = Progression.GuideMgr.InitTrashGuide;
+        Garage.GarageSeams.EndTrashGuide = Progression.GuideMgr.EndTrashGuide;
     }
 
     // What the notification planner and the race kit read of the car economy.

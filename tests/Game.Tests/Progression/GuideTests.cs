@@ -43,15 +43,19 @@ public class GuideTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         State.iGuideId = saved;
+        // A pair to merge, so that a merge step has something to show.
+        Park(1, 1);
         Assert.True(host.Quit());
 
         using var again = GameTestHost.Create(dataFolder: host.DataFolder);
         Launch.ToMainPage(again, tutorial: true);
 
+        // The main screen hands the step its widgets as it shows: the buy button to step 3, the pair to step 4.
         bool armed = resumed != GuideEnum.Complete;
         Assert.Equal(resumed, State.iGuideId);
-        Assert.Equal((armed, armed, armed, armed), (GuideMgr.Thrid != null, GuideMgr.Fourth != null, GuideMgr.EndThridGuide != null, GuideMgr.SkipAllGuide != null));
+        Assert.Equal((armed, armed), (GuideMgr.Fourth != null, GuideMgr.EndThridGuide != null));
         Assert.Equal((false, false), (GuideMgr.First != null, GuideMgr.Second != null));
+        Assert.Equal(armed ? resumed : (GuideEnum?)null, OverlayShown ? Overlay!.guideData!.guideId : null);
     }
 
     [Fact]
@@ -118,6 +122,8 @@ public class GuideTests
     {
         using var host = GameTestHost.Create();
         MergeStep(host, 1, 1, 2, 0);
+        // No new highest car, so no new-car pop-up over the board.
+        State.m_iMaxLockedCarId = 5;
         Drag(host, 0, DropPath(1));
 
         Assert.True(OverlayShown);
