@@ -30,6 +30,10 @@ internal static class CanvasRenderer
         foreach (var layer in CanvasBuilder.Layers)
         {
             scale = layer.ScaleFactor;
+            // A widget turned over (mirrored, or turned half round about x or y) still faces the viewer on a canvas;
+            // the batch is drawn before culling comes back, as rlgl draws it late.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableBackfaceCulling();
             foreach (var item in layer.Items)
             {
                 if (item.Color.A <= CanvasBuilder.VisibleAlpha) continue;
@@ -41,6 +45,8 @@ internal static class CanvasRenderer
                     case Text text: DrawText(text, item); break;
                 }
             }
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableBackfaceCulling();
             SetScissor(null);
             SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
             // 3D objects on a UI layer sit on the canvas whose camera draws them.

@@ -27,6 +27,7 @@ public static class GameSetup
         ProgressionLook.Register();
         SettingsSprites.Register();
         ShopSprites.Register();
+        RewardLook.Register();
         MergeGarage.Minigames.Runner.RunnerScenes.Register();
         Minigames.ArcadeKit.ArcadeGames.Register();
         PickUpTemplates.Register();
@@ -38,6 +39,22 @@ public static class GameSetup
         LinkCarIcons();
         LinkFrontDoors();
         LinkGarage();
+        LinkGuide();
+    }
+
+    // The tutorial's handlers, which the player state arms and the board and the main screen call.
+    private static void LinkGuide()
+    {
+        DataSeams.InitGuide = Progression.GuideMgr.InitGuide;
+        Garage.GarageSeams.GuideFourth = static () => Progression.GuideMgr.Fourth;
+        Garage.GarageSeams.GuideEndThridGuide = static () => Progression.GuideMgr.EndThridGuide;
+        Garage.GarageSeams.IsTrashGuideShowing = static () => Progression.GuideMgr.TrashGuide != null;
+        Garage.GarageSeams.EndTrashGuideBySale = Progression.GuideMgr.EndTrashGuide;
+        Garage.GarageSeams.GuideFirst = static () => Progression.GuideMgr.First;
+        Garage.GarageSeams.GuideThrid = static () => Progression.GuideMgr.Thrid;
+        Garage.GarageSeams.TrashGuide = static () => Progression.GuideMgr.TrashGuide;
+        Garage.GarageSeams.InitTrashGuide = Progression.GuideMgr.InitTrashGuide;
+        Garage.GarageSeams.EndTrashGuide = Progression.GuideMgr.EndTrashGuide;
     }
 
     // What the notification planner and the race kit read of the car economy.

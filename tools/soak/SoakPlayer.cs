@@ -42,6 +42,8 @@ public sealed class SoakPlayer : IDisposable
         errors.Arm();
         Data.nOwnMoney = Math.Max(Data.nOwnMoney, 5000m);
         // Past the tutorial, whose steps are not this player's: timed drops and the time away are settled too.
+        // Skipped through its manager, so that its overlay goes and no step handler stays armed.
+        MergeGarage.Progression.GuideMgr.SkipAllGuide?.Invoke();
         Data.iGuideId = GuideEnum.Complete;
     }
 

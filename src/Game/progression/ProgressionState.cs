@@ -9,5 +9,8 @@ public static class ProgressionState
         SignInMgr.ResetStatic();
         UIWheelsurfMgr.ResetStatic();
         UITask.ResetStatic();
+        GuideMgr.ResetStatic();
+        UIGuide.ResetStatic();
+        StoreLink.Reset();
     }
 }

@@ -13,10 +13,25 @@ internal static class Launch
     public static bool MainPageShown => UIGameMain.Instance?.isActive() == true;
 
     /// <summary>Runs to the main page; returns the frames it took.</summary>
-    public static int ToMainPage(HeadlessHost host)
+    /// <remarks>
+    /// Unless <paramref name="tutorial"/> is asked for, the tutorial's handlers are disarmed and its overlay closed on
+    /// arrival, the saved step left as it was: the garage as it runs without its tutorial, open to every tap.
+    /// </remarks>
+    public static int ToMainPage(HeadlessHost host, bool tutorial = false)
     {
         host.LoadScene(GameScenes.Loading);
-        return host.StepUntil(() => MainPageShown, MaxFrames);
+        int frames = host.StepUntil(() => MainPageShown, MaxFrames);
+        if (!tutorial) WithoutTutorial();
+        return frames;
+    }
+
+    private static void WithoutTutorial()
+    {
+        var data = MergeGarage.Data.Global.gPlayerData;
+        if (data == null) return;
+        var step = data.iGuideId;
+        MergeGarage.Progression.GuideMgr.SkipAllGuide?.Invoke();
+        data.iGuideId = step;
     }
 
     /// <summary>A copy of the shipped text resources that a test may change; the game reads it instead.</summary>

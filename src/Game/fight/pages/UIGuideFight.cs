@@ -64,6 +64,8 @@ public sealed class UIGuideFight : UIPage
     public override void Refresh()
     {
         base.Refresh();
+        // The garage tutorial's overlay steps out of sight and gives back what it lifted.
+        Progression.UIGuide.instance?.SetPosition(false);
         // A finished tutorial stays finished: only an earlier step moves on to the fight's.
         var data = Global.gPlayerData;
         if (data != null && data.iGuideId < GuideEnum.Guide02) data.iGuideId = GuideEnum.Guide02;

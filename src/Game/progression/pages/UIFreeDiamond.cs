@@ -1,22 +1,85 @@
+using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Data;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The free diamonds pop-up.</summary>
+/// <summary>Free diamonds: 3 to 5, drawn on every show, for a rewarded video.</summary>
 public sealed class UIFreeDiamond : UIPage
 {
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string ClaimBtnPath = "Content/Button";
+    public const string IconPath = "Content/num/icon";
+    public const string NumPath = "Content/num";
+
+    /// <summary>The fewest and the most diamonds offered.</summary>
+    public const int Fewest = 3, Most = 5;
+
+    public static readonly WiringTable Widgets = new()
+    {
+        { CloseBtnPath, typeof(Button) },
+        { ClaimBtnPath, typeof(Button) },
+        { IconPath, typeof(Image) },
+        { NumPath, typeof(Text) },
+    };
+
+    public Image? icon;
+    public Text? num;
+
+    /// <summary>The diamonds this show offers.</summary>
+    public int money;
+
+    private readonly PayOnceGuard paying = new(nameof(UIFreeDiamond));
+
     public UIFreeDiamond() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
     {
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/UIFreeDiamond";
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UIFreeDiamond>());
+        RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeDiamond>());
+        paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnClaimDiamondClick()));
+        icon = RegistCompent<Image>(IconPath);
+        num = RegistCompent<Text>(NumPath);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        paying.Shown();
+        money = RandomSource.Range(Fewest, Most + 1);
+        ExtendTool.FormatCoin(num, money, 2);
+    }
+
+    public void OnClaimDiamondClick()
+    {
+        if (!paying.CanPay("video")) return;
+        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(OnRewardResult));
+    }
+
+    public void OnRewardResult(bool watched)
+    {
+        if (watched) GetReward();
+    }
+
+    /// <summary>The offered diamonds, then the page closes.</summary>
+    public void GetReward()
+    {
+        paying.Settle();
+        Global.gPlayerData?.ChangeDiamond(money);
+        PageMgr.ClosePage<UIFreeDiamond>();
+    }
+
+    public override void Hide()
+    {
+        paying.Hidden();
+        base.Hide();
     }
 }

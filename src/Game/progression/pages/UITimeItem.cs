@@ -1,22 +1,70 @@
+using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The time warp page.</summary>
+/// <summary>The time warp: hours of the garage's current earnings for diamonds, one purchase per show.</summary>
 public sealed class UITimeItem : UIPage
 {
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string TitlePath = "Content/TitleLabel";
+    public const string ListPath = "Content";
+    public const string ScrollPath = ListPath + "/" + UITimeItemListView.ScrollViewName;
+    public const string ItemPath = ScrollPath + "/Content/Item";
+
+    public static readonly WiringTable Widgets = new()
+    {
+        { CloseBtnPath, typeof(Button) },
+        { TitlePath, typeof(Text) },
+        { ListPath, typeof(UITimeItemListView) },
+        { ScrollPath, typeof(VerticalScrollMove) },
+        { ItemPath + "/" + TimeItem.TitlePath, typeof(Text) },
+        { ItemPath + "/" + TimeItem.MoneyPath, typeof(Text) },
+        { ItemPath + "/" + TimeItem.DescPath, typeof(Text) },
+        { ItemPath + "/" + TimeItem.IconPath, typeof(Image) },
+        { ItemPath + "/" + TimeItem.ButtonPath, typeof(Button) },
+        { ItemPath + "/" + TimeItem.PricePath, typeof(Text) },
+    };
+
+    public Button? m_CloseBtn;
+
+    private readonly PayOnceGuard paying = new(nameof(UITimeItem));
+
     public UITimeItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
     {
         alphaBackground = UIAlphaBackground.DoAlpha;
         uiPath = "UIPrefab/UITimeItem";
     }
 
-    public override WiringTable Wiring => PanelPage.Wiring;
+    public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick(PanelPage.CloseButton, _ => PageMgr.ClosePage<UITimeItem>());
+        m_CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UITimeItem>());
+        ExtendTool.SetText(RegistCompent<Text>(TitlePath), "Time_Warp");
+        // The list made its rows when the template came to life; their buy buttons are the paying ones.
+        var rows = transform!.Find(ScrollPath + "/Content");
+        if (rows != null) paying.Guard([.. rows.GameObject.GetComponentsInChildren<Button>(includeInactive: true)]);
     }
+
+    public override void Active()
+    {
+        base.Active();
+        paying.Shown();
+    }
+
+    public override void Hide()
+    {
+        paying.Hidden();
+        base.Hide();
+    }
+
+    /// <summary>True while this show has not paid; a later purchase is logged and ignored.</summary>
+    public bool CanPay() => paying.CanPay("purchase");
+
+    /// <summary>This show has paid: every row's button is off until the next show.</summary>
+    public void Settle() => paying.Settle();
 }
