@@ -18,12 +18,7 @@ public static class GarageBench
 
     public static bool Run()
     {
-        using var host = new HeadlessHost(frameDelta: Dt);
-        MergeGarage.GameSetup.Register();
-        var clock = new Clock.Manual(new DateTime(2026, 6, 1, 12, 0, 0));
-        Clock.Source = clock;
-        host.LoadScene(GameScenes.Loading);
-        host.StepUntil(() => UIGameMain.Instance?.isActive() == true, 60 * 40);
+        using var host = BenchGame.ToGarage(Dt, out var clock);
 
         var data = Global.gPlayerData!;
         var main = UIGameMain.Instance!;

@@ -20,11 +20,7 @@ public static class ProgressionBench
 
     public static bool Run()
     {
-        using var host = new HeadlessHost(frameDelta: Dt);
-        MergeGarage.GameSetup.Register();
-        Clock.Source = new Clock.Manual(new DateTime(2026, 6, 1, 12, 0, 0));
-        host.LoadScene(GameScenes.Loading);
-        host.StepUntil(() => UIGameMain.Instance?.isActive() == true, 60 * 40);
+        using var host = BenchGame.ToGarage(Dt, out _);
         Global.gPlayerData!.iOwnDiamond = 1_000_000;
 
         bool met = SpinFramesCost(host);

@@ -55,7 +55,7 @@ public sealed class AdSettings
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
         {
-            Log.Warning($"Ad settings: no {FileName} in the data folder; the simulated ad networks run without unit ids or keys (the repository's src/Game/ads/ads.settings.example.json lists the fields).");
+            Log.Info($"Ad settings: no {FileName} in the data folder; the simulated ad networks run without unit ids or keys (the repository's src/Game/ads/ads.settings.example.json lists the fields).");
             return new AdSettings();
         }
         try

@@ -43,14 +43,15 @@ public class AdSettingsTests
     }
 
     [Fact]
-    public void Without_a_settings_file_the_simulated_networks_run_and_one_warning_says_so()
+    public void Without_a_settings_file_the_simulated_networks_run_and_one_line_says_so_without_a_warning()
     {
         using var host = GameTestHost.Create();
         using var log = Log.Capture();
         Launch.ToMainPage(host);
         host.StepSeconds(10f);
 
-        Assert.Single(log.Messages(LogLevel.Warning), m => m.StartsWith("Ad settings: no ads.settings.json", StringComparison.Ordinal));
+        Assert.Single(log.Messages(LogLevel.Info), m => m.StartsWith("Ad settings: no ads.settings.json", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages(LogLevel.Warning), m => m.StartsWith("Ad settings:", StringComparison.Ordinal));
         Assert.True(AdsManager.instance!.isRewardedAdsReady());
     }
 
