@@ -16,6 +16,10 @@ public static class RaylibHost
     private static RenderTexture2D gameTarget;
     private static Letterbox box;
     private static int fittedWidth, fittedHeight;
+    private static string? screenshotAfterFrame;
+
+    /// <summary>Saves the window as PNG once the current frame is shown; for tools that photograph several screens in one run.</summary>
+    public static void RequestScreenshot(string path) => screenshotAfterFrame = path;
 
     /// <summary>Opens the window, runs the game until it quits, runs the quit sequence and closes the window.</summary>
     public static RaylibHostResult Run(RaylibHostOptions options)
@@ -117,6 +121,11 @@ public static class RaylibHost
             audio?.Update();
             Present();
             frames++;
+            if (screenshotAfterFrame is { } requested)
+            {
+                screenshotAfterFrame = null;
+                SaveScreenshot(requested);
+            }
 
             if (options.Frames is { } limit && frames >= limit)
             {

@@ -7,14 +7,13 @@ namespace MergeGarage.Content;
 /// <summary>The main scene's "NewCarRoot", where the garage's showcase car stands, with the light that shows its shape.</summary>
 public static class ShowcaseStage
 {
-    /// <summary>Degrees the root leans back about its x axis.</summary>
-    public const float Lean = 18f;
+    /// <summary>Degrees the root leans back about its x axis: none, so the car's round floor is seen edge-on and hides no part of it.</summary>
+    public const float Lean = 0f;
 
     /// <summary>Builds the root and its light; the main screen moves the root to its stand.</summary>
     public static GameObject Build()
     {
         var root = new GameObject(UIGameMain.ShowcaseRootName) { Layer = UIRoot.CarLayer };
-        // Leant back a little toward the flat UI camera, so the car shows its roof as well as its side.
         root.Transform.LocalEulerAngles = new Vector3(Lean, 0f, 0f);
         var light = new GameObject("ShowcaseLight") { Layer = UIRoot.CarLayer }.AddComponent<Light>();
         light.Transform.SetParent(root.Transform, false);

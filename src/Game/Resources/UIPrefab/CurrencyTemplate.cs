@@ -8,14 +8,13 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UICurrency": the gold and diamond pills along the top of a page.</summary>
 public static class CurrencyTemplate
 {
-    private static readonly Vector2 PillSize = new(260f, 64f);
-
     public static GameObject Build()
     {
-        var bar = Ui.Root("UICurrency", b => b.Stretch(Anchors.TopLeft, Anchors.TopRight).Size(new(0f, 96f)).Pivot(Anchors.Top).Position(new(0f, -16f))
-            .Child("Money", m => Pill(m, new(-150f, 0f), Look.Coin, "MoneyIcon", "MoneyText"))
-            .Child("Diamond", d => Pill(d, new(150f, 0f), Look.Diamond, "DiamondIcon", "DiamondText"))
-            .Child("MoneyEffect", e => e.Anchor(Anchors.Center, new(-150f, 0f), new(96f, 96f)).Active(false)));
+        // Over the whole page, so that its pills stand exactly where the garage's do.
+        var bar = Ui.Root("UICurrency", b => b.Stretch()
+            .Child("Money", m => TopBar.Gold(m, "MoneyIcon", "MoneyText"))
+            .Child("Diamond", d => TopBar.Diamond(d, "DiamondIcon", "DiamondText"))
+            .Child("MoneyEffect", e => e.Anchor(Anchors.TopLeft, TopBar.GoldAt, new(96f, 96f)).Active(false)));
 
         var t = bar.GameObject.Transform;
         var currency = bar.GameObject.AddComponent<UICurrency>();
@@ -28,9 +27,4 @@ public static class CurrencyTemplate
         currency.MoneyEffectObj = t.Find("MoneyEffect")!.GameObject;
         return bar.GameObject;
     }
-
-    private static void Pill(Widget pill, Vector2 at, LookSprite icon, string iconName, string textName) => pill
-        .Anchor(Anchors.Center, at, PillSize).Image(Look.Pill)
-        .Child(iconName, i => i.Anchor(Anchors.Left, new(32f, 0f), new(56f, 56f)).Image(icon))
-        .Child(textName, n => n.Stretch().Position(new(24f, 0f)).Text("0", TypeSize.Number, Palette.Label, FontStyle.Bold));
 }

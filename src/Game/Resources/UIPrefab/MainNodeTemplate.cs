@@ -12,7 +12,7 @@ namespace MergeGarage.Content;
 /// <remarks>
 /// The board builds its bays under "bottomNode/itemsNode" from "UIPrefab/itemNode"; the drag image lives there
 /// too, after the bays, so that a dragged car is drawn over every bay and over the trash. The left edge between
-/// 300 and 900 from the top is left free for the side menu's tab.
+/// 490 and 980 from the top is left free for the side menu and its tab.
 /// </remarks>
 public static class MainNodeTemplate
 {
@@ -52,19 +52,16 @@ public static class MainNodeTemplate
     // ---- top left: money, rate, badges, level ----
 
     private static void LeftTop(Widget node) => node.Stretch()
-        .Child("img_gold_res_bg", g => Pill(g, new(164f, -56f), new(280f, 64f), Look.Coin, "img_icon_gold", "Text_gold_num")
+        .Child("img_gold_res_bg", g => PlusButton(TopBar.Gold(g, "img_icon_gold", "Text_gold_num"))
             .Child("rateChip", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Bottom, new(0f, -32f), new(248f, 40f)).Image(GarageLook.RateChip)))
             .Child("Text_earn_speed", t => t.Anchor(Anchors.Bottom, new(0f, -32f), new(236f, 40f)).Text("0/s", TypeSize.Small, Palette.Earnings, FontStyle.Bold)))
-        .Child("img_diamond_res_bg", d => Pill(d, new(430f, -56f), new(220f, 64f), Look.Diamond, "img_icon_diamond", "Text_diamond_num")
+        .Child("img_diamond_res_bg", d => PlusButton(TopBar.Diamond(d, "img_icon_diamond", "Text_diamond_num"))
             .Child("btnAddDiamond", a => ItemNodeTemplate.NoHits(a.Anchor(Anchors.Right, new(-26f, 0f), new(28f, 28f)).Image(GarageLook.PlusMark)).Active(false)))
         .Child("img_LvExp_res_bg", LevelBar)
         .Child("BUFF", b => Badge(b, new(100f, -172f), new(152f, 36f), "Bonus 100%"))
         .Child("SpeedBUFF", b => Badge(b, new(264f, -172f), new(160f, 36f), "Speed 100%"));
 
-    private static Widget Pill(Widget pill, Vector2 at, Vector2 size, LookSprite icon, string iconName, string textName) => pill
-        .Anchor(Anchors.TopLeft, at, size).Image(Look.Pill)
-        .Child(iconName, i => ItemNodeTemplate.NoHits(i.Anchor(Anchors.Left, new(30f, 0f), new(56f, 56f)).Image(icon)))
-        .Child(textName, n => n.Anchor(Anchors.Center, new(0f, 0f), new(size.X - 120f, 56f)).Text("0", TypeSize.Number, Palette.Label, FontStyle.Bold))
+    private static Widget PlusButton(Widget pill) => pill
         .Child("moneybutton", m => m.Anchor(Anchors.Right, new(-28f, 0f), new(44f, 44f)).Button(Look.Primary)
             .Child("plus", i => ItemNodeTemplate.NoHits(i.Stretch(6f).Image(GarageLook.PlusMark))));
 

@@ -17,6 +17,9 @@ public sealed class UIbroadside : UIPage
     public const string Group = "Content/group_v/";
     public const float SlideTime = 0.12f, FadeTime = 0.28f, OpenAlpha = 0.5f;
 
+    /// <summary>The tab's arrow: the way the panel will move.</summary>
+    public const string ClosedArrow = ">", OpenArrow = "<";
+
     public static readonly WiringTable Widgets = new()
     {
         { "bg", typeof(Image) },
@@ -80,6 +83,7 @@ public sealed class UIbroadside : UIPage
         isOpen = false;
         InitAllRedPoint();
         if (ContentRect != null) ContentRect.AnchoredPosition = new Vector2(closePos.X, closePos.Y);
+        ShowArrow(false);
         if (m_BgImage != null) m_BgImage.Color = m_BgImage.Color with { A = 0f };
     }
 
@@ -162,6 +166,7 @@ public sealed class UIbroadside : UIPage
     private void PlayTweenAnimation(bool open)
     {
         isOpen = open;
+        ShowArrow(open);
         var from = open ? closePos : openPos;
         var to = open ? openPos : closePos;
         isTweening = true;
@@ -172,6 +177,13 @@ public sealed class UIbroadside : UIPage
             tween = Tween.To(() => content.AnchoredPosition, p => content.AnchoredPosition = p, new Vector2(to.X, to.Y), SlideTime)
                 .From(new Vector2(from.X, from.Y)).SetEase(Ease.InOutSine);
         m_TimeBtn?.GameObject.SetActive((Global.gPlayerData?.m_iPlayerLv ?? 0) >= TimeWarpLevel());
+    }
+
+    // The tab's arrow points the way the panel will move next.
+    private void ShowArrow(bool open)
+    {
+        var arrow = transform?.Find("Content/ShowBtn/Label")?.GameObject.GetComponent<Text>();
+        if (arrow != null) arrow.Content = open ? OpenArrow : ClosedArrow;
     }
 
     private static int TimeWarpLevel()
