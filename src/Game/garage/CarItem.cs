@@ -35,8 +35,8 @@ public sealed partial class CarItem
 
     private const float PopScale = 1.18f, PopTime = 0.2f;
 
-    // Payout labels rise from the car's roof rather than from the middle of the bay, so the car stays visible.
-    private static readonly Vector3 LabelStart = new(0f, 64f, 0f);
+    // Where a payout label starts, from the bay's centre: low enough that its rise ends under the bay's badge.
+    private static readonly Vector3 LabelStart = new(0f, -40f, 0f);
 
     /// <summary>The tint of a car lifted for dragging.</summary>
     public Color greycolor = new(1f, 1f, 1f, 0.5f);

@@ -10,8 +10,11 @@ public sealed class EarningLabel : Behaviour
     /// <summary>Seconds a label lives.</summary>
     public const float Life = 0.5f;
 
-    /// <summary>Canvas units it rises over its life.</summary>
-    public const float Rise = 64f;
+    /// <summary>Canvas units it rises over its life: from the lower half of its bay to just under the bay's level badge.</summary>
+    public const float Rise = 34f;
+
+    /// <summary>The label's width, coin and amount together.</summary>
+    public const float Width = 200f;
 
     private Transform? template;
     private Vector3 start;
@@ -23,6 +26,12 @@ public sealed class EarningLabel : Behaviour
     public void Play(Transform pool, Vector3 localPosition, string content)
     {
         template = pool;
+        // A label of a bay at the board's edge stays inside the board rather than run off the window.
+        if (Transform.Parent is RectTransform area)
+        {
+            float room = Math.Max(0f, (area.Size.X - Width) / 2f);
+            localPosition.X = Math.Clamp(localPosition.X, -room, room);
+        }
         start = localPosition;
         age = 0f;
         text ??= Transform.Find("Text")?.GameObject.GetComponent<Text>();

@@ -42,8 +42,12 @@ internal static class ScreenRects
         return new Rect(x0 - w / 2f, y0 - h / 2f, x1 - x0, y1 - y0);
     }
 
-    public static bool Overlap(Rect a, Rect b, float slack = 0.5f) =>
-        a.X + slack < b.XMax && b.X + slack < a.XMax && a.Y + slack < b.YMax && b.Y + slack < a.YMax;
+    /// <summary>True when the two share more than a sliver (<paramref name="slack"/> units either way).</summary>
+    public static bool Overlap(Rect a, Rect b, float slack = 0.5f)
+    {
+        var both = a.Intersect(b);
+        return both.Width > slack && both.Height > slack;
+    }
 
     public static bool Inside(Rect inner, Rect outer, float slack = 0.5f) =>
         inner.X >= outer.X - slack && inner.XMax <= outer.XMax + slack && inner.Y >= outer.Y - slack && inner.YMax <= outer.YMax + slack;

@@ -25,7 +25,7 @@ public static class GaragePopupParts
     public static Widget IconButton(Widget b, LookSprite face, LookSprite icon, string iconName, string labelName, string label, int size = TypeSize.Button) => b
         .Button(face)
         .Child(iconName, i => i.Anchor(Anchors.Left, new(IconInset, 0f), new(44f, 44f)).Image(icon))
-        .Child(labelName, t => t.Stretch().Size(new(-LabelLeft - LabelRight, 0f)).Position(new((LabelLeft - LabelRight) / 2f, 0f)).Text(label, size, Palette.Label, FontStyle.Bold));
+        .Child(labelName, t => t.Stretch().Size(new(-LabelLeft - LabelRight, 0f)).Position(new((LabelLeft - LabelRight) / 2f, 0f)).Text(label, size, Palette.Label, FontStyle.Bold).FitsAmount());
 
     // The icon's centre from the button's left edge, and the label's room: from just right of the icon to near the right edge.
     private const float IconInset = 40f, LabelLeft = 64f, LabelRight = 10f;

@@ -32,6 +32,6 @@ public static class LevelUpTemplate
     private static void Reward(Widget cell, int column, LookSprite icon) => cell
         .Anchor(Anchors.Center, new(column * (Cell.X + 16f), 0f), Cell).Image(Look.Row)
         .Child("icon", i => i.Anchor(Anchors.Top, new(0f, -60f), new(80f, 80f)).Image(icon))
-        .Child("Num", t => t.Anchor(Anchors.Bottom, new(0f, 74f), new(Cell.X - 16f, 40f)).Text("+0", TypeSize.Strong, Palette.Earnings, FontStyle.Bold))
+        .Child("Num", t => t.Anchor(Anchors.Bottom, new(0f, 74f), new(Cell.X - 16f, 40f)).Text("+0", TypeSize.Strong, Palette.Earnings, FontStyle.Bold).FitsAmount())
         .Child("Name", t => t.Anchor(Anchors.Bottom, new(0f, 32f), new(Cell.X - 16f, 36f)).Text("", TypeSize.Small, Palette.InkSoft));
 }

@@ -24,7 +24,7 @@ public static class MainNodeTemplate
 
     // The rows stand 100, -47 and -194 from the board's centre: its centre sits this far above the bottom,
     // which leaves the bottom strip to a banner ad and the row of buttons above it.
-    private const float BoardCentre = 520f;
+    private const float BoardCentre = 526f;
 
     // Height of the strip a banner ad covers.
     private const float BannerStrip = 100f;
@@ -33,6 +33,9 @@ public static class MainNodeTemplate
     public const float StandHeight = 880f;
 
     private const float FightHeight = 760f;
+
+    // The stand stands a little left of the centre, so that the air drop beside it keeps clear of the free-diamond button.
+    private const float StandX = -20f;
 
     public static GameObject Build() =>
         Ui.Root("MainNode", p => p.Stretch()
@@ -54,12 +57,15 @@ public static class MainNodeTemplate
     private static void LeftTop(Widget node) => node.Stretch()
         .Child("img_gold_res_bg", g => PlusButton(TopBar.Gold(g, "img_icon_gold", "Text_gold_num"))
             .Child("rateChip", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Bottom, new(0f, -32f), new(248f, 40f)).Image(GarageLook.RateChip)))
-            .Child("Text_earn_speed", t => t.Anchor(Anchors.Bottom, new(0f, -32f), new(236f, 40f)).Text("0/s", TypeSize.Small, Palette.Earnings, FontStyle.Bold)))
+            .Child("Text_earn_speed", t => t.Anchor(Anchors.Bottom, new(0f, -32f), new(236f, 40f)).Text("0/s", TypeSize.Small, Palette.Earnings, FontStyle.Bold).FitsAmount()))
         .Child("img_diamond_res_bg", d => PlusButton(TopBar.Diamond(d, "img_icon_diamond", "Text_diamond_num"))
             .Child("btnAddDiamond", a => ItemNodeTemplate.NoHits(a.Anchor(Anchors.Right, new(-26f, 0f), new(28f, 28f)).Image(GarageLook.PlusMark)).Active(false)))
         .Child("img_LvExp_res_bg", LevelBar)
-        .Child("BUFF", b => Badge(b, new(100f, -172f), new(152f, 36f), "Bonus 100%"))
-        .Child("SpeedBUFF", b => Badge(b, new(264f, -172f), new(160f, 36f), "Speed 100%"));
+        .Child("BUFF", b => Badge(b, new(120f, -172f), BadgeSize, "Bonus 100%"))
+        .Child("SpeedBUFF", b => Badge(b, new(320f, -172f), BadgeSize, "Speed 100%"));
+
+    // Wide enough for "Speed 8888%" in the smallest label size.
+    private static readonly Vector2 BadgeSize = new(192f, 36f);
 
     private static Widget PlusButton(Widget pill) => pill
         .Child("moneybutton", m => m.Anchor(Anchors.Right, new(-28f, 0f), new(44f, 44f)).Button(Look.Primary)
@@ -81,7 +87,7 @@ public static class MainNodeTemplate
 
     private static Widget Badge(Widget badge, Vector2 at, Vector2 size, string text) => badge
         .Anchor(Anchors.TopLeft, at, size).Image(Look.Pill)
-        .Child("value", v => v.Stretch(4f).Text(text, TypeSize.Small, Palette.Label, FontStyle.Bold));
+        .Child("value", v => v.Stretch(4f).Text(text, TypeSize.Small, Palette.Label, FontStyle.Bold).FitsAmount());
 
     // ---- top right: wheel, free diamonds ----
 
@@ -108,11 +114,11 @@ public static class MainNodeTemplate
     // ---- the showcase, the car select and the air drop ----
 
     private static void LeftExpand(Widget node) => node.Stretch()
-        .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(0f, StandHeight), new(300f, 110f)).Image(GarageLook.Stand))
-        .Child("ChangeCarBtn", b => b.Anchor(Anchors.Bottom, new(-220f, StandHeight), new(96f, 96f)).Button(GarageLook.RoundButton)
+        .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(StandX, StandHeight), new(300f, 110f)).Image(GarageLook.Stand))
+        .Child("ChangeCarBtn", b => b.Anchor(Anchors.Bottom, new(StandX - 220f, StandHeight), new(96f, 96f)).Button(GarageLook.RoundButton)
             .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 6f), new(64f, 44f)).Image(Look.Star)))
             .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(120f, 32f)).Text("Cars", TypeSize.Small, Palette.Label, FontStyle.Bold)))
-        .Child("FreeCars", f => f.Anchor(Anchors.Bottom, new(220f, StandHeight), new(96f, 96f)).Image(GarageLook.RoundButton).Active(false)
+        .Child("FreeCars", f => f.Anchor(Anchors.Bottom, new(StandX + 190f, StandHeight), new(96f, 96f)).Image(GarageLook.RoundButton).Active(false)
             .Child("box", m => ItemNodeTemplate.NoHits(m.At(new(0f, 4f), new(56f, 56f)).Image(GarageLook.Box("airDrop", Color.FromBytes(255, 120, 90), Color.FromBytes(210, 60, 60)))))
             .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(140f, 32f)).Text("Air drop", TypeSize.Small, Palette.Label, FontStyle.Bold)));
 
@@ -149,7 +155,7 @@ public static class MainNodeTemplate
             .Child("img_gold_icon", i => ItemNodeTemplate.NoHits(i.At(new(-64f, -40f), new(36f, 36f)).Image(Look.Coin)))
             .Child("img_video_icon", i => ItemNodeTemplate.NoHits(i.At(new(-64f, -40f), new(36f, 36f)).Image(Look.Disc, Palette.Danger)).Active(false)
                 .Child("mark", m => ItemNodeTemplate.NoHits(m.Stretch(7f).Image(GarageLook.VideoMark))))
-            .Child("text_price", t => t.At(new(16f, -40f), new(150f, 40f)).Text("0", TypeSize.Strong, Palette.Price, FontStyle.Bold)))
+            .Child("text_price", t => t.At(new(16f, -40f), new(150f, 40f)).Text("0", TypeSize.Strong, Palette.Price, FontStyle.Bold).FitsAmount()))
         .Child("dis", d => ItemNodeTemplate.NoHits(d.Stretch().Image(Look.Disabled, new Color(1f, 1f, 1f, 0.65f))).Active(false));
 
     private static void Trash(Widget trash)
@@ -172,9 +178,11 @@ public static class MainNodeTemplate
 
     private static void EarningLabelTemplate(Widget label)
     {
-        label.At(Vector2.Zero, new(200f, 48f)).Active(false)
-            .Child("Coin", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Left, new(56f, 0f), new(40f, 40f)).Image(Look.Coin)))
-            .Child("Text", t => t.Anchor(Anchors.Left, new(160f, 0f), new(160f, 48f)).Text("+$0", TypeSize.Number, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft));
+        // The coin and the amount inside the label's own box, which the bay keeps inside the board.
+        label.At(Vector2.Zero, new(EarningLabel.Width, 48f)).Active(false)
+            .Child("Coin", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Left, new(18f, 0f), new(36f, 36f)).Image(Look.Coin)))
+            .Child("Text", t => t.Anchor(Anchors.Left, new(40f + (EarningLabel.Width - 40f) / 2f, 0f), new(EarningLabel.Width - 40f, 48f))
+                .Text("+$0", TypeSize.Number, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft).FitsAmount());
         label.GameObject.AddComponent<EarningLabel>();
     }
 }

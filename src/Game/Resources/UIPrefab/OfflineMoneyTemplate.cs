@@ -19,7 +19,7 @@ public static class OfflineMoneyTemplate
             .Child("card", c => ItemNodeTemplate.NoHits(c.At(Vector2.Zero, CardSize).Image(Look.Panel)))
             .Child("TitleLabel", t => t.At(new(0f, 290f), new(CardSize.X - 96f, 72f)).Text("Welcome back!", TypeSize.Title, style: FontStyle.Bold)
                 .Child("txt", s => s.At(new(0f, -60f), new(CardSize.X - 96f, 40f)).Text("", TypeSize.Body, Palette.InkSoft)))
-            .Child("num", n => n.At(new(40f, 110f), new(260f, 80f)).Text("0", TypeSize.Title, Palette.Ink, FontStyle.Bold)
+            .Child("num", n => n.At(new(40f, 110f), new(260f, 80f)).Text("0", TypeSize.Title, Palette.Ink, FontStyle.Bold).FitsAmount()
                 .Child("icon", i => ItemNodeTemplate.NoHits(i.Anchor(Anchors.Left, new(-28f, 0f), new(72f, 72f)).Image(Look.Coin))
                     .Child("assistantImage", a => ItemNodeTemplate.NoHits(a.Anchor(Anchors.TopRight, new(-4f, -4f), new(32f, 32f)).Image(Look.Star)))))
             .Child("v_group", g => g.At(new(0f, -80f), new(CardSize.X, OfferSize.Y))

@@ -83,6 +83,6 @@ public static class TaskTemplate
         .Child("Button", b => b.Anchor(Anchors.Right, new(-96f, 0f), new(168f, 112f)).Button(Look.Primary)
             .Child("txt", t => t.Anchor(Anchors.Top, new(0f, -30f), new(160f, 40f)).Text("Collect", TypeSize.Strong, Palette.Label, FontStyle.Bold))
             .Child("DiamondIcon", i => i.Anchor(Anchors.Bottom, new(-40f, 32f), new(36f, 36f)).Image(Look.Coin))
-            .Child("priceText", t => t.Anchor(Anchors.Bottom, new(16f, 32f), new(100f, 36f)).Text("0", TypeSize.Small, Palette.Price, FontStyle.Bold)))
+            .Child("priceText", t => t.Anchor(Anchors.Bottom, new(16f, 32f), new(124f, 36f)).Text("0", TypeSize.Small, Palette.Price, FontStyle.Bold).FitsAmount()))
         .Child("GetTxt", t => t.Anchor(Anchors.Right, new(-96f, 0f), new(168f, 48f)).Text("Claimed", TypeSize.Strong, Palette.Earnings, FontStyle.Bold).Active(false));
 }

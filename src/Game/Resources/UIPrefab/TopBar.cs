@@ -11,7 +11,7 @@ namespace MergeGarage.Content;
 public static class TopBar
 {
     public static readonly Vector2 GoldAt = new(164f, -56f), GoldSize = new(280f, 64f);
-    public static readonly Vector2 DiamondAt = new(430f, -56f), DiamondSize = new(220f, 64f);
+    public static readonly Vector2 DiamondAt = new(460f, -56f), DiamondSize = new(280f, 64f);
 
     // The pill's buttons at its right end leave the amount this much less room than the pill's width.
     private const float TextInset = 120f;
@@ -23,5 +23,5 @@ public static class TopBar
     private static Widget Pill(Widget pill, Vector2 at, Vector2 size, LookSprite icon, string iconName, string textName) => pill
         .Anchor(Anchors.TopLeft, at, size).Image(Look.Pill)
         .Child(iconName, i => ItemNodeTemplate.NoHits(i.Anchor(Anchors.Left, new(30f, 0f), new(56f, 56f)).Image(icon)))
-        .Child(textName, n => n.Anchor(Anchors.Center, Vector2.Zero, new(size.X - TextInset, 56f)).Text("0", TypeSize.Number, Palette.Label, FontStyle.Bold));
+        .Child(textName, n => n.Anchor(Anchors.Center, Vector2.Zero, new(size.X - TextInset, 56f)).Text("0", TypeSize.Number, Palette.Label, FontStyle.Bold).FitsAmount());
 }
