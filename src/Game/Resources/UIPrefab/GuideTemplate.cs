@@ -29,9 +29,10 @@ public static class GuideTemplate
             .Child("bg", bg => bg.Stretch().Image(MaskColour))
             .Child("bgImg", g => g.Stretch()
                 .Child("otherPar", o => o.Stretch())
-                .Child("RawImage", r => r.Anchor(Anchors.Top, new(-230f, -330f), new(200f, 200f)).Picture(null))
-                .Child("bubble", b => ItemNodeTemplate.NoHits(b.Anchor(Anchors.Top, new(90f, -300f), new(420f, 120f)).Image(Look.Panel)))
-                .Child("warningText", t => t.Anchor(Anchors.Top, new(90f, -300f), new(380f, 104f)).Text("", TypeSize.Body, Palette.Ink, FontStyle.Bold))
+                // The figure and its bubble fill the band between the badges and the showcase row, left of the wheel.
+                .Child("RawImage", r => r.Anchor(Anchors.Top, new(-279f, -265f), new(130f, 130f)).Picture(null))
+                .Child("bubble", b => ItemNodeTemplate.NoHits(b.Anchor(Anchors.Top, new(1f, -270f), new(410f, 130f)).Image(Look.Panel)))
+                .Child("warningText", t => t.Anchor(Anchors.Top, new(1f, -270f), new(374f, 112f)).Text("", TypeSize.Body, Palette.Ink, FontStyle.Bold))
                 .Child("Text", t => t.At(Vector2.Zero, new(640f, 96f)).Text("", TypeSize.Heading, Palette.Label, FontStyle.Bold))
                 .Child("fingerImg", Hand))
             .Child("fingerImg", f => Hand(f.Active(false)))).GameObject;
