@@ -90,9 +90,17 @@ public sealed class ShotDriver : Behaviour
             yield return Frames(40);
             yield return Shot("page-" + name);
             try { close(); } catch (Exception e) { Log.Warning($"Screens: {name} did not close: {e.Message}"); }
+            // The fight's pages stop the clock, as they do over a fight.
+            Time.TimeScale = 1f;
             yield return Frames(40);
         }
 
+        // A toast over a page with a title.
+        PageMgr.ShowPage<UITimeItem>();
+        yield return Frames(30);
+        TipsMgr.GetInstance().ShowTips("BuySucessed");
+        yield return Frames(20);
+        yield return Shot("page-UITimeItem-toast");
         Application.Quit();
     }
 

@@ -38,7 +38,9 @@ public partial class AmountFitTests
         var misfits = new List<string>();
         foreach (var text in root.GameObject.GetComponentsInChildren<Text>())
         {
-            if (!text.GameObject.ActiveInHierarchy || Widest(text.Content) is not { } widest) continue;
+            if (!text.GameObject.ActiveInHierarchy || Widest(text.Content) is not { } widened) continue;
+            // The widest value, or the amount as shown when that is wider (a plain "100650000/s").
+            string widest = text.Content.Length > widened.Length ? text.Content : widened;
             var box = ScreenRects.Of(text);
             var settings = new TextSettings(text.FontSize, text.FontStyle, text.HorizontalOverflow, text.VerticalOverflow, text.BestFit, text.MinSize, text.MaxSize, text.LineSpacing);
             // The size a best-fit text picks, then the whole text at that size: lines the box would cut off count.

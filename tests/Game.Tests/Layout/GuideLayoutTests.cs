@@ -4,6 +4,7 @@ using Game.Tests.Startup;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Progression;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 using static Game.Tests.Garage.GarageScene;
 
@@ -71,6 +72,23 @@ public class GuideLayoutTests
                 foreach (var rect in keep)
                     Assert.False(ScreenRects.Overlap(ScreenRects.Of(label), rect), $"a payout label at {ScreenRects.Of(label)} covers {rect} after {t:0.00} s");
             host.StepSeconds(0.05f);
+        }
+    }
+
+    [Fact]
+    public void A_toast_over_a_page_leaves_its_title_readable()
+    {
+        using var host = GameTestHost.Create();
+        PageWalk.OpenLateGarage(host);
+        PageMgr.ShowPage<UITimeItem>();
+        host.StepSeconds(0.4f);
+        var title = ScreenRects.Of(PageMgr.Find<UITimeItem>()!.transform!.Find(UITimeItem.TitlePath)!);
+        TipsMgr.GetInstance().ShowTips("BuySucessed");
+        for (int frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            var toast = ScreenRects.Of(PageMgr.Find<UITips>()!.transform!.Find(UITips.Backdrop)!);
+            Assert.False(ScreenRects.Overlap(toast, title), $"the toast at {toast} covers the title at {title}");
         }
     }
 }

@@ -15,7 +15,7 @@ public static class ShopTemplate
     private static readonly Vector2 ListSize = new(632f, 824f);
     private static readonly Vector2 RowSize = new(600f, 148f);
     private static readonly Vector2 RowGap = new(0f, 12f);
-    private static readonly Vector2 ButtonSize = new(200f, 88f);
+    private static readonly Vector2 ButtonSize = new(192f, 88f);
     private static readonly Vector2 BonusButton = new(170f, 80f);
     private const float ListTop = -208f;
 
@@ -52,16 +52,16 @@ public static class ShopTemplate
     private static Widget ListArea(Widget c) => c.Anchor(Anchors.Top, new(0f, ListTop - ListSize.Y / 2f), ListSize);
 
     private static void CarRow(Widget row) => row.Image(Look.Row)
-        .Child("Icon", i => GaragePopupParts.CarPicture(i.Anchor(Anchors.Left, new(112f, -4f), Vector2.Zero), new(150f, 100f)))
+        .Child("Icon", i => GaragePopupParts.CarPicture(i.Anchor(Anchors.Left, new(100f, -4f), Vector2.Zero), new(130f, 88f)))
         .Child("badge", b => ItemNodeTemplate.NoHits(b.Anchor(Anchors.TopLeft, new(30f, -30f), new(44f, 44f)).Image(Look.LevelBadge)))
         .Child(ShopItem.IdPath, t => t.Anchor(Anchors.TopLeft, new(30f, -30f), new(44f, 44f)).Text("1", TypeSize.Small, Palette.Label, FontStyle.Bold))
-        .Child(ShopItem.NamePath, t => t.Anchor(Anchors.Left, new(310f, 0f), new(180f, 56f)).Text("0/s", TypeSize.Strong, Palette.Earnings, FontStyle.Bold, TextAnchor.MiddleLeft))
+        .Child(ShopItem.NamePath, t => t.Anchor(Anchors.Left, new(281f, 0f), new(218f, 56f)).Text("0/s", TypeSize.Strong, Palette.Earnings, FontStyle.Bold, TextAnchor.MiddleLeft).FitsAmount())
         .Child(ShopItem.DiscountPath, d => ItemNodeTemplate.NoHits(d.Anchor(Anchors.TopLeft, new(150f, -22f), new(176f, 40f)).Image(Look.Tag))
             .Child("text", t => t.Anchor(Anchors.Left, new(56f, 0f), new(104f, 36f)).Text(ShopItem.DiscountWord, TypeSize.Small, Palette.Label, FontStyle.Bold))
             .Child("value", t => t.Anchor(Anchors.Right, new(-36f, 0f), new(64f, 36f)).Text("0%", TypeSize.Small, Palette.Label, FontStyle.Bold)))
-        .Child(ShopItem.BuyButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-120f, 0f), ButtonSize), Look.Primary, Look.Coin, "DiamondIcon", "priceText", "0", TypeSize.Strong))
-        .Child(ShopItem.LockTextPath, t => t.Anchor(Anchors.Right, new(-120f, 0f), ButtonSize).Text(ShopItem.LockWord, TypeSize.Strong, Palette.Label, FontStyle.Bold))
-        .Child(ShopItem.VideoButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-120f, 0f), ButtonSize), Look.Secondary, EndlessLook.Play, "Play", "priceText", ShopItem.FreeWord));
+        .Child(ShopItem.BuyButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-108f, 0f), ButtonSize), Look.Primary, Look.Coin, "DiamondIcon", "priceText", "0", TypeSize.Strong))
+        .Child(ShopItem.LockTextPath, t => t.Anchor(Anchors.Right, new(-108f, 0f), ButtonSize).Text(ShopItem.LockWord, TypeSize.Strong, Palette.Label, FontStyle.Bold))
+        .Child(ShopItem.VideoButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-108f, 0f), ButtonSize), Look.Secondary, EndlessLook.Play, "Play", "priceText", ShopItem.FreeWord));
 
     private static void BonusRow(Widget row) => row.Image(Look.Row)
         .Child("iconBg", b => ItemNodeTemplate.NoHits(b.Anchor(Anchors.Left, new(76f, 8f), new(104f, 104f)).Image(Look.Disc, Palette.Cream)))

@@ -13,7 +13,9 @@ public static class TipsTemplate
         new Vector2(64f, 64f));
 
     public static GameObject Build() =>
-        Ui.Root("UITips", page => page.Stretch()
+        // The page's origin stands low on the screen, so that the toast's slide (local y 230 to 357) ends over the
+        // middle of a page rather than over its title.
+        Ui.Root("UITips", page => page.Stretch().Pivot(new Vector2(0.5f, 0.3f))
             .Child(UITips.Backdrop, bg => bg.At(new(0f, UITips.SlideFrom), new(Look.ColumnWidth - 60f, 88f)).Image(Toast).With<Image>(i => i.RaycastTarget = false)
                 .Child("TitleText", t => t.Stretch(Look.Padding).Text("", TypeSize.Strong, Palette.Label, FontStyle.Bold)))).GameObject;
 }
