@@ -102,4 +102,63 @@ public class MinigameLayoutTests
         Assert.True(GameObject.Find(RunnerScene.Canvas + "/restartBtn")!.ActiveInHierarchy);
         NoButtonCovers(ScreenBox(runner.Player.GameObject), "character");
     }
+
+    [Theory]
+    [InlineData(1, "Pillar", 0f, false)]
+    [InlineData(2, "Pillar", 0f, false)]
+    [InlineData(3, "Pillar", 0f, false)]
+    [InlineData(1, "Pillar", -1.1f, true)]
+    [InlineData(2, "Pillar", 1.1f, true)]
+    [InlineData(1, "Pillar", -0.5f, false)]
+    [InlineData(1, "Post", 0f, false)]
+    [InlineData(3, "Post", -0.3f, false)]
+    public void The_level_figure_walked_into_an_obstacle_stops_at_its_surface(int level, string obstacle, float aside, bool diagonal)
+    {
+        using var host = GameTestHost.Create();
+        host.LoadScene(MergeGarage.Minigames.LevelKit.LevelProgress.SceneOf(level));
+        host.Step();
+        var player = GameObject.Find("Player")!;
+        var target = EngineObject.FindObjectsOfType<MeshRenderer>().First(r => r.GameObject.Name == obstacle);
+        var at = target.Transform.Position;
+        player.Transform.Position = new Vector3(at.X + aside, 0f, at.Z - 2f);
+        var across = aside < 0f ? KeyCode.Right : KeyCode.Left;
+
+        Input.FeedKeyDown(KeyCode.Up);
+        if (diagonal) Input.FeedKeyDown(across);
+        var axis = new Vector2(at.X, at.Z);
+        // A pillar is round; a post is taken as the round core of its square.
+        float radius = target.Transform.LossyScale.X / 2f;
+        for (int i = 0; i < 90; i++)
+        {
+            host.Step();
+            foreach (var part in player.GetComponentsInChildren<MeshRenderer>())
+            {
+                float gap = GapAcross(part, axis) - radius;
+                Assert.True(gap > -0.03f, $"Frame {i}: the figure's {part.GameObject.Name} is {-gap:0.00} inside the {obstacle}.");
+            }
+        }
+        Input.FeedKeyUp(KeyCode.Up);
+        if (diagonal) Input.FeedKeyUp(across);
+        host.Step();
+
+        Assert.True(player.Transform.Position.Z > at.Z - 2f + 0.5f, "The figure did not walk.");
+    }
+
+    /// <summary>How far a part of the figure (a box, or a ball) stays from an upright axis, seen from above.</summary>
+    private static float GapAcross(MeshRenderer part, Vector2 axis)
+    {
+        var t = part.Transform;
+        var centre = new Vector2(t.Position.X, t.Position.Z);
+        if (part.GameObject.GetComponent<MeshFilter>()!.SharedMesh == MergeGarage.Minigames.ArcadeKit.SceneKit.UnitSphere)
+            return Vector2.Distance(centre, axis) - t.LossyScale.X / 2f;
+        var m = t.LocalToWorld;
+        var u = new Vector2(m.M11, m.M13);
+        var v = new Vector2(m.M31, m.M33);
+        var d = axis - centre;
+        float hu = u.Length() / 2f, hv = v.Length() / 2f;
+        var uh = Vector2.Normalize(u);
+        var vh = Vector2.Normalize(v);
+        var nearest = centre + uh * Math.Clamp(Vector2.Dot(d, uh), -hu, hu) + vh * Math.Clamp(Vector2.Dot(d, vh), -hv, hv);
+        return Vector2.Distance(nearest, axis);
+    }
 }
