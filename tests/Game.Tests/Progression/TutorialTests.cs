@@ -89,4 +89,23 @@ public class TutorialTests
         Assert.Equal(step, State.iGuideId);
         Assert.Same(Main.transform!.Find(UIGameMain.ButtonsPath), BuyButton.Transform.Parent);
     }
+
+    [Fact]
+    public void A_fight_started_from_the_garage_takes_the_overlay_away_and_the_garage_puts_its_step_back_after()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host, tutorial: true);
+        var buttons = Main.transform!.Find(UIGameMain.ButtonsPath);
+        Assert.True(Overlay.isActive());
+
+        Main.ContinueStage();
+        host.StepSeconds(0.5f);
+        Assert.False(Overlay.isActive());
+        Assert.Same(buttons, BuyButton.Transform.Parent);
+
+        PageMgr.ShowPage<UIGameMain>();
+        host.Step();
+        Assert.True(Overlay.isActive());
+        Assert.Equal(GuideEnum.Guide03, State.iGuideId);
+    }
 }
