@@ -21,5 +21,6 @@ public static class GameState
         Minigames.ArcadeKit.ArcadeGames.Reset();
         Fight.RaceKitState.Reset();
         Fight.FightState.Reset();
+        TestDoors.Reset();
     }
 }

@@ -6,6 +6,5 @@ public static class FightState
     public static void Reset()
     {
         PlayerHitControl.Reset();
-        FightLinks.Reset();
     }
 }

@@ -9,7 +9,6 @@ public static class GarageState
         ShopMgr.Reset();
         ItemMgr.Reset();
         CarItemDrag.AllListGame = new List<GameObject>();
-        GarageSeams.Reset();
         UIGameMain.Reset();
         UIShop.Reset();
         UINewItem.Reset();

@@ -7,7 +7,6 @@ public static class ShellState
     {
         EventManager.Reset();
         TimerMgr.ResetStatic();
-        ShellLinks.Reset();
         ResourceMgr.Reset();
         PrefabPool.Reset();
         PoolMgr.Reset();
@@ -21,7 +20,6 @@ public static class ShellState
         CommonUtils.Reset();
         Singleton<DebugLogger>.Clear();
         FogMgr.Reset();
-        StartupSeams.Reset();
         LoadingMgr.Reset();
         GameInit.Reset();
         ExtendTool.Vibrator = new DesktopVibrator();

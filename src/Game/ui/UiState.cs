@@ -8,7 +8,6 @@ public static class UiState
         PageMgr.Reset();
         UIBind.Reset();
         UIRoot.Reset();
-        PageAds.Reset();
         UICurrency.ResetStatic();
         UIMask.ResetStatic();
     }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -219,8 +220,8 @@ public class DragTests
         Open(host);
         Park(2, 3);
         bool showing = true;
-        GarageSeams.IsTrashGuideShowing = () => showing;
-        GarageSeams.EndTrashGuideBySale = () => showing = false;
+        TestDoors.IsTrashGuideShowing = () => showing;
+        TestDoors.EndTrashGuideBySale = () => showing = false;
         Drag(host, 0, MainPath(UIGameMain.TrashPath));
         Assert.False(showing);
         Assert.True(State.IsCompleteTrashGuide);

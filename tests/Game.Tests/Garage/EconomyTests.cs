@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -174,10 +175,10 @@ public class EconomyTests
         using var host = GameTestHost.Create();
         Open(host);
         Park(10);
-        Assert.Equal("8.29m", MergeGarage.Ads.DeviceLocalNotification.OfflineEarningsBySecond(7230));
-        Assert.Equal(1536m, MergeGarage.Fight.EndlessLinks.CarAllEarnings());
+        Assert.Equal("8.29m", TestDoors.OfflineEarningsBySecond(7230));
+        Assert.Equal(1536m, TestDoors.CarAllEarnings());
         State.buyItemDic[2] = 1;
-        MergeGarage.Fight.EndlessLinks.ResetShotBuff();
+        TestDoors.ResetShotBuff();
         Assert.Equal(1.2m, PowerUpMgr.m_ShopBuff);
     }
 

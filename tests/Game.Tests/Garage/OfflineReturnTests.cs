@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Hosting;
 using Game.Tests.Startup;
 using MergeGarage.Ads;
@@ -177,7 +178,7 @@ public class OfflineReturnTests
 
         // The pop-up closes as a player's collect would: it announces the close as its hide starts.
         // No interstitial from the close's roll: game time stands still under one.
-        MergeGarage.UI.PageAds.ShowInterstitialAd = _ => { };
+        TestDoors.PageCloseInterstitial = _ => { };
         PageMgr.ClosePage<UIOfflineMoney>();
         EventManager.Trigger(EventKeys.CloseUIOfflineMoney);
         host.StepSeconds(1f);

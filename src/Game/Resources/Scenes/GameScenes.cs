@@ -29,7 +29,7 @@ public static class GameScenes
     {
         var fight = new GameObject("twistHitScreen");
         FightScene.Fill(fight);
-        var root = new GameObject(ShellLinks.MainRootName);
+        var root = new GameObject(GameInit.RootName);
         root.AddComponent<PoolMgr>();
         root.AddComponent<TouchTool>();
         var main = root.AddComponent<GameInit>();

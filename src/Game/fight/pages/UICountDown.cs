@@ -65,7 +65,7 @@ public sealed class UICountDown : UIPage
     public void ProcessStart()
     {
         UIRoot.EnableEventSystem(false);
-        EndlessLinks.ResetShotBuff();
+        TestDoors.ResetShotBuff();
     }
 
     public void UpdateTime()

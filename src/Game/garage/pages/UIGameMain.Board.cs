@@ -94,8 +94,8 @@ public sealed partial class UIGameMain
     public void DestoryCar()
     {
         if (trashTrans != null) PlayEffect.PlayGameEffect("car_drop", Vector3.Zero, Vector3.Zero, trashTrans.GameObject, 2f, null);
-        if (!GarageSeams.IsTrashGuideShowing()) return;
-        GarageSeams.EndTrashGuideBySale();
+        if (!TestDoors.IsTrashGuideShowing()) return;
+        TestDoors.EndTrashGuideBySale();
         if (Global.gPlayerData != null) Global.gPlayerData.IsCompleteTrashGuide = true;
     }
 

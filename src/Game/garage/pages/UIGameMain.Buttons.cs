@@ -185,7 +185,7 @@ public sealed partial class UIGameMain
             tweenBuyCar = PopIcon(slot, tweenBuyCar, tweenBuyCar1, t => tweenBuyCar1 = t);
             PowerUpMgr.CheckNeedShowBuyCarFreeLevelUp(slot);
         }
-        var fourth = GarageSeams.GuideFourth();
+        var fourth = Progression.GuideMgr.Fourth;
         if (fourth != null) fourth(m_MergeCarMgr?.IsHaveSameGunIdItem());
         m_CreateLastItem = holdsIt ? slot : null;
         m_oneKeyBuyCarCount++;
@@ -271,13 +271,13 @@ public sealed partial class UIGameMain
         switch (Data?.iGuideId)
         {
             case GuideEnum.Guide01:
-                if (FightButtonObj != null) GarageSeams.GuideFirst()?.Invoke(FightButtonObj);
+                if (FightButtonObj != null) Progression.GuideMgr.First?.Invoke(FightButtonObj);
                 break;
             case GuideEnum.Guide03:
-                if (OneKeyBuyObj != null) GarageSeams.GuideThrid()?.Invoke(OneKeyBuyObj);
+                if (OneKeyBuyObj != null) Progression.GuideMgr.Thrid?.Invoke(OneKeyBuyObj);
                 break;
             case GuideEnum.Guide04:
-                GarageSeams.GuideFourth()?.Invoke(m_MergeCarMgr?.IsHaveSameGunIdItem());
+                Progression.GuideMgr.Fourth?.Invoke(m_MergeCarMgr?.IsHaveSameGunIdItem());
                 break;
         }
     }

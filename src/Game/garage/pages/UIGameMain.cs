@@ -84,7 +84,7 @@ public sealed partial class UIGameMain : UIPage
                 if (slots[i].IsHaveCars && !slots[i].ItemBoxIsOpen && slots[i].GunId >= 1) slots[i].OpenBox();
         PageMgr.ClosePage<UIbroadside>();
         TouchTool.GetInstance().SetDelegete(null, null, null);
-        if (GarageSeams.IsTrashGuideShowing()) PageMgr.ClosePage<UIGuide>();
+        if (TestDoors.IsTrashGuideShowing()) PageMgr.ClosePage<UIGuide>();
         m_ItemModel?.SetActive(false);
     }
 

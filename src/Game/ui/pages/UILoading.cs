@@ -70,7 +70,9 @@ public sealed class UILoading : UIPage
     public override void Refresh()
     {
         int level = RandomSource.Range(1, 38);
-        if (avatarImage != null) StartupSeams.ShowTurningCar(avatarImage.GameObject, level);
+        if (avatarImage == null) return;
+        if (Ads.AdsManager.instance is { } ads) ads.GetItemNodeIcon(level, avatarImage.GameObject, true);
+        else Log.Warning("Loading screen: no ads manager to show the turning car.");
     }
 
     private void RefreshProcess()
@@ -125,7 +127,7 @@ public sealed class UILoading : UIPage
     public void LoadSceneCallBack()
     {
         Log.Info("加载场景完毕。。。");
-        StartupSeams.CreateSceneObjMgr();
+        Fight.SceneObjMgr.GetInstance();
         SoundMgr.GetInstance().PlayBGMusic(AudioType.maingame);
     }
 }
