@@ -72,5 +72,9 @@ public sealed partial class AdsManager : Behaviour
         ReleaseMax();
     }
 
-    internal static void Reset() => instance = null;
+    internal static void Reset()
+    {
+        instance = null;
+        totalAdsCount = 0;
+    }
 }

@@ -8,7 +8,7 @@ public static class GarageState
         PowerUpMgr.Reset();
         ShopMgr.Reset();
         ItemMgr.Reset();
-        CarItemDrag.AllListGame = new List<GameObject>();
+        CarItemDrag.Reset();
         UIGameMain.Reset();
         UIShop.Reset();
         UINewItem.Reset();

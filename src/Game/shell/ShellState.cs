@@ -6,7 +6,7 @@ public static class ShellState
     public static void Reset()
     {
         EventManager.Reset();
-        TimerMgr.ResetStatic();
+        TimerMgr.Reset();
         ResourceMgr.Reset();
         PrefabPool.Reset();
         PoolMgr.Reset();
@@ -18,11 +18,11 @@ public static class ShellState
         DeviceInfo.Reset();
         TouchTool.Reset();
         CommonUtils.Reset();
-        Singleton<DebugLogger>.Clear();
+        Singleton<DebugLogger>.Reset();
         FogMgr.Reset();
         LoadingMgr.Reset();
         GameInit.Reset();
-        ExtendTool.Vibrator = new DesktopVibrator();
+        ExtendTool.Reset();
         FullScreenAd.Reset();
     }
 }

@@ -211,6 +211,8 @@ public static class StorageTool
         {
             pending.Clear();
             written.Clear();
+            // A writer still busy after the wait compares against the old numbers; leave them running on.
+            if (!writerRunning) sequence = 0;
         }
         AfterTempWritten = null;
         g_Country = "";

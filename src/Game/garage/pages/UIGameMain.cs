@@ -99,5 +99,9 @@ public sealed partial class UIGameMain : UIPage
     /// <summary>Ends a drag of a car that a pause left open.</summary>
     public void ResetDrag() => m_MergeCarMgr?.ResetDrag();
 
-    internal static void Reset() => Instance = null;
+    internal static void Reset()
+    {
+        Instance = null;
+        wiring = null;
+    }
 }

@@ -273,5 +273,5 @@ public sealed class UIGuide : UIPage
         listParent.Clear();
     }
 
-    internal static void ResetStatic() => instance = null;
+    internal static void Reset() => instance = null;
 }

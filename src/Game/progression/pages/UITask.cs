@@ -128,7 +128,7 @@ public sealed class UITask : UIPage
 
     public void OnCloseClick() => PageMgr.ClosePage<UITask>();
 
-    internal static void ResetStatic()
+    internal static void Reset()
     {
         Inst = null;
         taskListView = null;

@@ -54,5 +54,5 @@ public sealed class UIMask : UIPage
         TimerMgr.Instance?.Destroy(TimerKeys.MaskLoading);
     }
 
-    internal static void ResetStatic() => inst = null;
+    internal static void Reset() => inst = null;
 }

@@ -1,0 +1,36 @@
+using Game.Tests.Fight;
+using MergeGarage.Garage;
+using MergeGarage.Minigames.Runner;
+using MergeGarage.UI;
+using VELK_VALUE_GAME_SCRIPTS;
+
+namespace Game.Tests.Setup;
+
+/// <summary>The game's one reset puts every static field of the game back as a fresh start has it.</summary>
+public class ResetWalkTests
+{
+    [Fact]
+    public void After_a_busy_game_the_reset_leaves_no_static_field_of_the_game_changed()
+    {
+        var fresh = StaticWalk.Fresh();
+        using (var host = GameTestHost.Create())
+        {
+            var fight = FightRun.Start(host);
+            FightRun.FillRing(host, fight);
+            host.StepSeconds(1f);
+            PageMgr.ShowPage<UIShop>();
+            host.StepSeconds(1f);
+            host.LoadScene(RunnerSceneNames.Menu);
+            host.Step(60);
+            host.LoadScene(BallBlocksScene.SceneName);
+            host.Step(60);
+        }
+
+        // Disposing the host ran the reset.
+        var now = StaticWalk.Now();
+        var changed = fresh.Where(f => now[f.Key] != f.Value).Select(f => $"{f.Key}: fresh {Short(f.Value)}, after the reset {Short(now[f.Key])}").ToList();
+        Assert.True(changed.Count == 0, "Left changed by the reset:\n" + string.Join("\n", changed));
+    }
+
+    private static string Short(string value) => value.Length <= 200 ? value : value[..200] + "…";
+}
