@@ -12,9 +12,10 @@ namespace MergeGarage;
 /// of its code directly. Each door starts as the real call, and the game's reset puts the real call back.
 /// </summary>
 /// <remarks>
-/// Tests also set the front doors' targets (<see cref="TipsMgr.OpenPage"/>, <see cref="MoneyEffectMgr.OpenPage"/>,
-/// <see cref="ThirdPartMgr.Gateway"/>), the phone kits (<see cref="AdKits"/>) and the engine's sources
-/// (clock, randomness, URL opener); those belong to their owners.
+/// Tests also set slots that belong to their owners: the front doors' targets (<see cref="TipsMgr.OpenPage"/>,
+/// <see cref="MoneyEffectMgr.OpenPage"/>, <see cref="ThirdPartMgr.Gateway"/>), the phone kits (<see cref="AdKits"/>),
+/// the vibration motor (<see cref="ExtendTool.Vibrator"/>), the save writer's fault point and the engine's sources
+/// (clock, randomness, URL opener, network state). Add a door here only when a test has to replace a call.
 /// </remarks>
 public static class TestDoors
 {
