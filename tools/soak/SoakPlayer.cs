@@ -26,10 +26,10 @@ public sealed class SoakPlayer : IDisposable
     private readonly List<string> trail = new();
     private float played;
 
-    /// <summary>Launches the game from its loading scene into the garage; the player's draws come from <paramref name="seed"/>.</summary>
+    /// <summary>Launches the game from its loading scene into the garage; the player's and the game's draws come from <paramref name="seed"/>.</summary>
     public SoakPlayer(int seed, float frameDelta = 1f / 60f)
     {
-        host = new HeadlessHost(frameDelta: frameDelta);
+        host = new HeadlessHost(frameDelta: frameDelta, seed: seed);
         // Every simulated ad is watched to its end at once, as a patient player would.
         File.WriteAllText(Path.Combine(host.DataFolder, "ads.settings.json"), """{ "simulatedAnswer": "watched", "simulatedCountdownSeconds": 0 }""");
         GameSetup.Register();
