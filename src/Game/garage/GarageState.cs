@@ -1,6 +1,6 @@
 namespace MergeGarage.Garage;
 
-/// <summary>Puts the garage's global state back: the economy's counters, the shop caches and pages, the drag images' list and the hooks.</summary>
+/// <summary>Puts the garage's global state back: the economy's counters, the shop caches and pages and the drag images' list.</summary>
 public static class GarageState
 {
     public static void Reset()

@@ -1,6 +1,6 @@
 namespace MergeGarage.Shell;
 
-/// <summary>Resets the shell's global state (bus, singletons, caches, links); the engine's reset runs it between tests.</summary>
+/// <summary>Resets the shell's global state (bus, singletons, caches, front doors); the engine's reset runs it between tests.</summary>
 public static class ShellState
 {
     public static void Reset()
