@@ -1,6 +1,10 @@
+using System.Linq.Expressions;
+using System.Reflection;
 using Game.Tests.Fight;
+using MergeGarage;
 using MergeGarage.Garage;
 using MergeGarage.Minigames.Runner;
+using MergeGarage.Shell;
 using MergeGarage.UI;
 using VELK_VALUE_GAME_SCRIPTS;
 
@@ -24,12 +28,27 @@ public class ResetWalkTests
             host.Step(60);
             host.LoadScene(BallBlocksScene.SceneName);
             host.Step(60);
+            ReplaceEveryDoor();
         }
 
         // Disposing the host ran the reset.
         var now = StaticWalk.Now();
         var changed = fresh.Where(f => now[f.Key] != f.Value).Select(f => $"{f.Key}: fresh {Short(f.Value)}, after the reset {Short(now[f.Key])}").ToList();
         Assert.True(changed.Count == 0, "Left changed by the reset:\n" + string.Join("\n", changed));
+    }
+
+    // As tests do: every door, and the front doors' targets, replaced by a call that does nothing.
+    private static void ReplaceEveryDoor()
+    {
+        var doors = typeof(TestDoors).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Append(typeof(TipsMgr).GetProperty(nameof(TipsMgr.OpenPage))!)
+            .Append(typeof(MoneyEffectMgr).GetProperty(nameof(MoneyEffectMgr.OpenPage))!);
+        foreach (var door in doors)
+        {
+            var invoke = door.PropertyType.GetMethod("Invoke")!;
+            var parameters = invoke.GetParameters().Select(p => Expression.Parameter(p.ParameterType)).ToArray();
+            door.SetValue(null, Expression.Lambda(door.PropertyType, Expression.Default(invoke.ReturnType), parameters).Compile());
+        }
     }
 
     private static string Short(string value) => value.Length <= 200 ? value : value[..200] + "…";
