@@ -44,7 +44,7 @@ public static class GameLauncher
     private static int RunHeadless(CommandLine options)
     {
         SceneManager.LoadScene(options.Scene);
-        Log.Info($"Running '{options.Scene}' without a window.");
+        Log.Notice($"Running '{options.Scene}' without a window.");
         int frames = options.Frames ?? CommandLine.HeadlessFrames;
         try
         {

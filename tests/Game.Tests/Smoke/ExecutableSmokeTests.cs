@@ -27,6 +27,29 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Contains("every save is written", File.ReadAllText(Path.Combine(Data, "MergeGarage.log")));
     }
 
+    [Fact]
+    public void A_launch_keeps_the_call_chain_and_ads_diagnostics_in_the_log_file_and_off_the_terminal()
+    {
+        var result = Executable.RunGame(["--headless", "--frames", "60", "--data-dir", Data]);
+        Assert.True(result.ExitCode == 0, result.Output);
+
+        var fileErrors = File.ReadLines(Path.Combine(Data, "MergeGarage.log")).Where(l => l.Contains(" [Error] ", StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf(" [Error] ", StringComparison.Ordinal) + 9)..]).ToList();
+        var chain = CallChain.LaunchSteps.ExpectedLines();
+        int first = fileErrors.IndexOf(chain[0]);
+        Assert.True(first >= 0, "the log file has no call-chain line");
+        Assert.Equal(chain, fileErrors.Skip(first).Take(chain.Count));
+        Assert.Contains("AdsManagerLoadingMgr", fileErrors);
+
+        // The terminal: warnings, errors and what is said to it (the headless line, the quit line), nothing else.
+        var terminal = result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(terminal, l => l.EndsWith("[Info] Quit: every save is written.", StringComparison.Ordinal));
+        Assert.All(terminal, l => Assert.True(
+            l.Contains(" [Warning] ", StringComparison.Ordinal) || l.Contains(" [Error] ", StringComparison.Ordinal)
+            || l.EndsWith("without a window.", StringComparison.Ordinal) || l.EndsWith("every save is written.", StringComparison.Ordinal), l));
+        Assert.DoesNotContain(terminal, l => l.Contains("=>", StringComparison.Ordinal) || l.Contains("AdsManager", StringComparison.Ordinal));
+    }
+
     [SkippableTheory]
     [InlineData("--frames 3 --data-dir {t}/data", "Use --headless to run without a window", 3, "nodisplay")]
     [InlineData("--headless --data-dir {t}/a-file", "is a file", 3, "")]
