@@ -63,5 +63,10 @@ public static class Log
         return capture;
     }
 
-    internal static void Reset() => SetSinks(ConsoleSink.Instance);
+    internal static void Reset()
+    {
+        ConsoleSink.Instance.MinimumLevel = LogLevel.Info;
+        ConsoleSink.Instance.ShowDiagnostics = true;
+        SetSinks(ConsoleSink.Instance);
+    }
 }

@@ -6,7 +6,7 @@ namespace MergeGarage.Looks;
 
 /// <summary>
 /// The game's one visual language: the painted sprites of panels, pills, buttons, bars and icons, and the
-/// canvas metrics every page keeps to. The canvas demo scene shows them all together.
+/// canvas metrics every page keeps to. The samples' canvas scene ("demo-ui") shows them all together.
 /// </summary>
 public static class Look
 {
