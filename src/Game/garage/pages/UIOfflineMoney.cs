@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -70,25 +71,23 @@ public sealed class UIOfflineMoney : PayOncePage
     private decimal comingBack;
     private Coroutine? reopening;
 
-    public UIOfflineMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIOfflineMoney";
-    }
+    public UIOfflineMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, OfflineMoneyTemplate.Path) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         num = w.Get<Text>(NumPath);
-        m_AssistantImageTrans = w.Get<Image>(AssistantPath).Transform;
+        m_AssistantImageTrans = w.Get<Image>(AssistantPath)?.Transform;
         ExtendTool.SetText(w.Get<Text>(TitlePath), "OfflineBonus");
         ExtendTool.SetText(w.Get<Text>(SubtitlePath), "GetFreeCoin");
         ExtendTool.SetText(w.Get<Text>(DiamondTextPath), "BonusThree");
         ExtendTool.SetText(w.Get<Text>(VideoTextPath), "BonusTwo");
         costDiamond = Excel_Conf.GetConfigIntValue(CostKey);
-        w.Get<Text>(DiamondPricePath).Content = costDiamond.ToString(CultureInfo.InvariantCulture);
+        var price = w.Get<Text>(DiamondPricePath);
+        if (price != null) price.Content = costDiamond.ToString(CultureInfo.InvariantCulture);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoClick);
