@@ -39,7 +39,7 @@ public sealed partial class UIGameMain
     /// <summary>The diamond bar; nothing reads it.</summary>
     public RectTransform? DiamondTrans => m_DiamondBar;
 
-    /// <summary>The gold bar; nothing reads it.</summary>
+    /// <summary>The gold bar, where the offline earnings fly to.</summary>
     public RectTransform? MoneyTrans => m_GoldBar;
 
     private void FindWidgets(BoundWidgets w)

@@ -36,9 +36,6 @@ public sealed class UIOfflineMoney : PayOncePage
     /// <summary>The "conf" key of the triple collection's diamond price.</summary>
     public const string CostKey = "offlineCoinNums";
 
-    /// <summary>The main screen's gold, where the coins fly.</summary>
-    public const string MoneyTargetPath = "leftTopNode/img_gold_res_bg";
-
     internal const string AdType = "激励视频", AdPosition = "离线奖励翻倍", AdReason = "离线奖励界面";
     internal const string VideoFailed = "观看免费领取加速视频失败";
     internal const string DiamondCoinType = "钻石", TripleMethod = "3倍离线奖励";
@@ -195,7 +192,7 @@ public sealed class UIOfflineMoney : PayOncePage
     // The main screen's gold; the screen's centre when the main screen is not built.
     private static Vector2 MoneyTarget()
     {
-        var target = UIGameMain.Instance?.transform?.Find(MoneyTargetPath);
+        var target = UIGameMain.Instance?.MoneyTrans;
         return target == null ? Vector2.Zero : new Vector2(target.Position.X, target.Position.Y);
     }
 }
