@@ -96,8 +96,8 @@ public class PageSettingsTests
     public void Every_page_binds_its_table_and_reads_no_child_outside_it()
     {
         using var host = GameTestHost.Create();
-        Launch.ToMainPage(host);
         using var log = Log.Capture();
+        Launch.ToMainPage(host);
         var problems = new List<string>();
         foreach (var type in PageClasses())
         {
