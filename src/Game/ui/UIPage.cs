@@ -142,9 +142,9 @@ public abstract class UIPage
         AnchorUIGameObject(clone);
         Awake(clone);
         isAsyncUI = false;
-        var bg = transform!.Find("bg");
+        var bg = transform!.Find(PanelPage.Backdrop);
         bgImg = bg?.GameObject.GetComponent<Image>();
-        m_ContentTrans = transform.Find("Content");
+        m_ContentTrans = transform.Find(PanelPage.Panel);
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed class UILevelUp : UIPage
 {
     public const string Group = "Content/group_v/";
     public const string Rewards = "Content/RawardGroup";
-    public const string BackdropPath = "bg";
+    public const string BackdropPath = PanelPage.Backdrop;
     public const string CloseBtnPath = Group + "CloseBtn";
     public const string CloseTextPath = CloseBtnPath + "/text";
     public const string VideoBtnPath = Group + "VideoButton";

@@ -16,7 +16,7 @@ namespace MergeGarage.Progression;
 public sealed class UIbroadside : UIPage
 {
     public const string Group = "Content/group_v/";
-    public const string BackdropPath = "bg";
+    public const string BackdropPath = PanelPage.Backdrop;
     public const string ShowBtnPath = "Content/ShowBtn";
     public const string SettingsBtnPath = Group + "SettingsBtn";
     public const string SettingsTextPath = SettingsBtnPath + "/time";

@@ -12,7 +12,7 @@ namespace MergeGarage.UI;
 /// </summary>
 public sealed class UITips : UIPage
 {
-    public const string Backdrop = "bg";
+    public const string Backdrop = PanelPage.Backdrop;
     public const string ContentText = "bg/TitleText";
     public const float SlideFrom = 230f, SlideTo = 357f, SlideSeconds = 0.3f;
     public const float StaySeconds = 2f;
