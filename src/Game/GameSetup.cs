@@ -9,7 +9,7 @@ using MergeGarage.UI;
 
 namespace MergeGarage;
 
-/// <summary>The one place that wires the game together: its reset, its scenes, templates, sound clips and effects, and the front doors to the toast and coin-fly pages.</summary>
+/// <summary>The one place that wires the game together: its reset, the widget kit's theme, its scenes, templates, sound clips and effects, and the front doors to the toast and coin-fly pages.</summary>
 public static class GameSetup
 {
     /// <summary>The scene the executable opens unless told otherwise.</summary>
