@@ -32,9 +32,6 @@ public sealed class UIOfflineMoney : PayOncePage
     public const string VideoTextPath = VideoBtnPath + "/txt1";
     public const string DiamondPricePath = DiamondBtnPath + "/num";
 
-    /// <summary>The "conf" key of the triple collection's diamond price.</summary>
-    public const string CostKey = "offlineCoinNums";
-
     /// <summary>The main screen's gold, where the coins fly.</summary>
     public const string MoneyTargetPath = "leftTopNode/img_gold_res_bg";
 
@@ -87,7 +84,7 @@ public sealed class UIOfflineMoney : PayOncePage
         ExtendTool.SetText(w.Get<Text>(SubtitlePath), "GetFreeCoin");
         ExtendTool.SetText(w.Get<Text>(DiamondTextPath), "BonusThree");
         ExtendTool.SetText(w.Get<Text>(VideoTextPath), "BonusTwo");
-        costDiamond = Excel_Conf.GetConfigIntValue(CostKey);
+        costDiamond = GarageConf.OfflineCoinNums();
         w.Get<Text>(DiamondPricePath).Content = costDiamond.ToString(CultureInfo.InvariantCulture);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
