@@ -5,7 +5,7 @@ try
 {
     GameIdentity.Apply();
     GameLauncher.RegisterScenes();
-    var parser = new CommandLineParser(SceneManager.RegisteredNames, MergeGarage.GameSetup.StartScene, Application.DefaultDataPath());
+    var parser = new CommandLineParser(SceneManager.RegisteredNames, MergeGarage.GameSetup.StartScene, Application.DefaultDataPath);
     var parsed = parser.Parse(args);
     if (parsed.Errors.Count > 0)
     {

@@ -125,7 +125,7 @@ public sealed class DeviceLocalNotification : Behaviour
 
     private static string? NoEarnings(int seconds) => null;
 
-    // Until the prize wheel is wired in, no spin-ready reminder is planned.
+    // With no wheel to ask, no spin-ready reminder is planned.
     private static float NoWheel() => -1f;
 
     protected override void OnDestroy()

@@ -46,16 +46,16 @@ public static class StartupSeams
         CreateSceneObjMgr = NoPickUps;
     }
 
-    private static void NoAttribution() => NotBuilt("attribution");
-    private static void NoAnalytics() => NotBuilt("analytics");
-    private static void NoNotifications(Transform root) => NotBuilt("local notification");
-    private static void NoRewardedAds(Transform root) => NotBuilt("rewarded-ad");
-    private static void NoSecondAttribution() => NotBuilt("second attribution");
-    private static void NoTasks() => NotBuilt("task");
-    private static void NoWheel() => NotBuilt("prize-wheel");
+    private static void NoAttribution() => NotSetUp("attribution");
+    private static void NoAnalytics() => NotSetUp("analytics");
+    private static void NoNotifications(Transform root) => NotSetUp("local notification");
+    private static void NoRewardedAds(Transform root) => NotSetUp("rewarded-ad");
+    private static void NoSecondAttribution() => NotSetUp("second attribution");
+    private static void NoTasks() => NotSetUp("task");
+    private static void NoWheel() => NotSetUp("prize-wheel");
 
-    private static void NoCarPicture(GameObject node, int level) => NotBuilt("car picture");
-    private static void NoPickUps() => NotBuilt("race pick-up");
+    private static void NoCarPicture(GameObject node, int level) => NotSetUp("car picture");
+    private static void NoPickUps() => NotSetUp("race pick-up");
 
-    private static void NotBuilt(string what) => Log.Info($"Start-up: no {what} service in this build yet; nothing started.");
+    private static void NotSetUp(string what) => Log.Info($"Start-up: no {what} service is set up; nothing started.");
 }

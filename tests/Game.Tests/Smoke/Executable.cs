@@ -43,6 +43,9 @@ internal static class Executable
         /// <summary>Environment settings to remove.</summary>
         public IReadOnlyList<string> Unset { get; init; } = [];
 
+        /// <summary>Environment settings to give.</summary>
+        public IReadOnlyDictionary<string, string> Set { get; init; } = new Dictionary<string, string>();
+
         public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
     }
 
@@ -76,6 +79,7 @@ internal static class Executable
         psi.ArgumentList.Add(GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var name in start.Unset) psi.Environment.Remove(name);
+        foreach (var (name, value) in start.Set) psi.Environment[name] = value;
         return Process.Start(psi)!;
     }
 

@@ -39,6 +39,12 @@ public class ExecutableSmokeTests : IDisposable
     [InlineData("--headless --data-dir --headless", "--data-dir needs a value, got the option '--headless'", 2, "")]
     [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |demo-3d|demo-ui", 2, "")]
     [InlineData("--headless --frames 0", "--frames needs a positive whole number, got '0'", 2, "")]
+    [InlineData("--headless --frames 99999999999", "--frames 99999999999 is too large", 2, "")]
+    // A home whose data folder can not be made (here a file: root may write anywhere) matters only when no folder is given.
+    [InlineData("--headless --frames 3 --data-dir {t}/data", "", 0, "badhome")]
+    [InlineData("--help", "", 0, "badhome")]
+    [InlineData("--version", "", 0, "badhome")]
+    [InlineData("--headless --frames 3", "The data folder '{t}/a-file/|can not be created", 3, "badhome")]
     [InlineData("--headless --bogus", "'--bogus'", 2, "")]
     [InlineData("--frames 3 --font {t}/a-file --data-dir {t}/data", "is not a font", 0, "window")]
     /// <param name="message">Fragments of the message, split by '|'.</param>
@@ -49,6 +55,7 @@ public class ExecutableSmokeTests : IDisposable
         {
             "nodisplay" => new Executable.Start { Unset = ["DISPLAY", "WAYLAND_DISPLAY"] },
             "window" => new Executable.Start { Screen = "1024x768" },
+            "badhome" => new Executable.Start { Set = new Dictionary<string, string> { ["HOME"] = Path.Combine(temp, "a-file") }, Unset = ["XDG_DATA_HOME"] },
             _ => new Executable.Start(),
         };
         Skip.If(start.Screen != null && Executable.Xvfb == null, "No X server can be started here: xvfb-run is not installed.");
@@ -56,7 +63,7 @@ public class ExecutableSmokeTests : IDisposable
         var result = Executable.RunGame(Args(args), start);
 
         Assert.True(result.ExitCode == exitCode, $"exit {result.ExitCode}: {result.Output}");
-        foreach (var part in message.Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
+        foreach (var part in message.Replace("{t}", temp, StringComparison.Ordinal).Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", result.Output, StringComparison.Ordinal);
         if (exitCode != 0) Assert.Single(result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
