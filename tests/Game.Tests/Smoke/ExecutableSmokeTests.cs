@@ -27,6 +27,18 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Contains("every save is written", File.ReadAllText(Path.Combine(Data, "MergeGarage.log")));
     }
 
+    [Fact]
+    public void The_main_scene_asked_for_by_name_starts_through_the_loading_screen_and_opens_with_its_tables()
+    {
+        var result = Executable.RunGame(["--headless", "--frames", "400", "--scene", MergeGarage.Content.GameScenes.Main, "--data-dir", Data]);
+        Assert.True(result.ExitCode == 0, result.Output);
+        var log = File.ReadAllText(Path.Combine(Data, "MergeGarage.log"));
+        Assert.DoesNotContain("has no rows", log);
+        Assert.DoesNotContain(" failed: ", log);
+        // The loading screen's last step: the main scene has loaded.
+        Assert.Contains("加载场景完毕", log);
+    }
+
     [SkippableTheory]
     [InlineData("--frames 3 --data-dir {t}/data", "Use --headless to run without a window", 3, "nodisplay")]
     [InlineData("--headless --data-dir {t}/a-file", "is a file", 3, "")]
