@@ -66,6 +66,23 @@ public class FreeDropTests
         Assert.True(UIGameMain.Instance!.IsCanRefreshCacheData);
     }
 
+    // "typeBox_4_unlock_car_level" is 6: below it the sixth timed drop is a car like the five before it.
+    [Theory]
+    [InlineData(5, 6, false)]
+    [InlineData(6, 5, true)]
+    public void Timed_drops_count_toward_the_big_free_box_only_from_its_unlock_car(int highest, int placed, bool bigBox)
+    {
+        using var host = GameTestHost.Create();
+        Open(host, playerLevel: 30);
+        State.m_iMaxLockedCarId = highest;
+
+        for (int drop = 0; drop < 6; drop++) PowerUpMgr.CreateFreeDropCar(1, false);
+
+        Assert.Equal(placed, Board.curArrItem.Count(s => s.CurCacheCarData?.BoxType == CarBoxType.Type03));
+        Assert.Equal(bigBox, State.CacheCarDataList?.Any(c => c.BoxType == CarBoxType.Type04) == true);
+        Assert.False(PowerUpMgr.m_IsCreateBigFreeBox);
+    }
+
     [Fact]
     public void A_timed_drop_on_a_full_board_is_lost_and_does_not_count()
     {
