@@ -105,7 +105,11 @@ public class FreeDropTests
     [InlineData(7, 4, 200, 0, true)]
     [InlineData(7, 4, -3600, 0, false)]
     [InlineData(37, 37, 0, 0, false)]
-    public void A_bought_car_may_be_offered_a_free_upgrade(int highest, int car, int secondsSinceLastOffer, int draw, bool offered)
+    // Highest car 12 buys up to car 9: car 4 is 5 levels below, 300 in 10,000 for +2; car 3 is further below.
+    [InlineData(12, 4, 0, 299, true, 2)]
+    [InlineData(12, 4, 0, 300, false)]
+    [InlineData(12, 3, 0, 0, false)]
+    public void A_bought_car_may_be_offered_a_free_upgrade(int highest, int car, int secondsSinceLastOffer, int draw, bool offered, int plus = 1)
     {
         var clock = new Clock.Manual(new DateTime(2026, 6, 1, 12, 0, 0));
         using var host = GameTestHost.Create();
@@ -120,6 +124,6 @@ public class FreeDropTests
 
         var page = MergeGarage.UI.PageMgr.Find<UIFreeUp>();
         Assert.Equal(offered, page?.isActive() == true);
-        if (offered) Assert.Equal(new object[] { 1, Slot(0) }, (object[])page!.m_data!);
+        if (offered) Assert.Equal(new object[] { plus, Slot(0) }, (object[])page!.m_data!);
     }
 }
