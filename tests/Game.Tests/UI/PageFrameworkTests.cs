@@ -17,7 +17,7 @@ public class PageFrameworkTests
         public const string Path = "UIPrefab/TestCounting";
         public int Refreshes;
 
-        public CountingPage() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = Path;
+        public CountingPage() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None, Path) { }
 
         public override void Refresh() => Refreshes++;
     }

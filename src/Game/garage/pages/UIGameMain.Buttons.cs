@@ -1,6 +1,7 @@
 using Engine.Tweening;
 using Game;
 using Engine.UI;
+using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Progression;
@@ -45,12 +46,12 @@ public sealed partial class UIGameMain
     /// <summary>The trash's object, which the trash hint lifts.</summary>
     public GameObject? TrashObj => trashTrans?.GameObject;
 
-    private void FindBuyButton()
+    private void FindBuyButton(BoundWidgets w)
     {
-        m_OneKeyCarImg = RegistCompent<Image>(OneKeyCarPath);
-        m_OneKeyPriceText = RegistCompent<Text>(OneKeyPricePath);
-        m_OneKeyGoldIcon = RegistCompent<Image>(OneKeyGoldPath);
-        m_OneKeyVideoIcon = RegistCompent<Image>(OneKeyVideoPath);
+        m_OneKeyCarImg = w.Get<Image>(OneKeyCarPath);
+        m_OneKeyPriceText = w.Get<Text>(OneKeyPricePath);
+        m_OneKeyGoldIcon = w.Get<Image>(OneKeyGoldPath);
+        m_OneKeyVideoIcon = w.Get<Image>(OneKeyVideoPath);
     }
 
     private void WireButtons()

@@ -59,7 +59,7 @@ public sealed partial class UIGameMain
         showcaseAngle = ShowcaseRotation.Y;
         model.SetActive(isActive());
         m_ItemModel = model;
-        stand ??= transform?.Find(ShowcasePath);
+        stand ??= Bound?.Get<Image>(ShowcasePath)?.Transform;
         PlaceShowcase();
     }
 
@@ -124,6 +124,6 @@ public sealed partial class UIGameMain
         if (Data == null) return;
         if (Data.m_iMaxLockedCarId > GameDefine.ShowUpLevelPanelNeedLv) PageMgr.ShowPage<UINewItem>();
         if (Data.m_iMaxLockedCarId >= GameDefine.ShowNewCarEffectLevel)
-            PlayEffect.PlayGameEffect("car_get", effectPos, Vector3.Zero, transform?.Find(LeftExpandPath)?.GameObject, GameDefine.ShowNewCarEffectTime, null);
+            PlayEffect.PlayGameEffect("car_get", effectPos, Vector3.Zero, Bound?.Get<RectTransform>(LeftExpandPath)?.GameObject, GameDefine.ShowNewCarEffectTime, null);
     }
 }
