@@ -19,6 +19,7 @@ public static class GameSetup
     public static void Register()
     {
         EngineState.AddReset(GameState.Reset);
+        Engine.UI.Kit.Theme.Current = Look.Theme;
         GameScenes.Register();
         SoundClips.Register();
         EffectTemplates.Register();

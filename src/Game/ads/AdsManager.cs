@@ -44,7 +44,7 @@ public sealed partial class AdsManager : Behaviour
         InitApplovinMaxSDK();
         totalAdsCount = Prefs.GetInt(SumCountKey, 0);
         ReadInstallTime();
-        Log.Error(nameof(AdsManager) + GameObject.Name);
+        Diagnostic(nameof(AdsManager) + GameObject.Name);
         StartCoroutine(RequestAdmobInterstial(6f));
         StartCoroutine(RequestRewardAdmob(6f));
         RequestAdmoBanner();

@@ -39,6 +39,29 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Contains("加载场景完毕", log);
     }
 
+    [Fact]
+    public void A_launch_keeps_the_call_chain_and_ads_diagnostics_in_the_log_file_and_off_the_terminal()
+    {
+        var result = Executable.RunGame(["--headless", "--frames", "60", "--data-dir", Data]);
+        Assert.True(result.ExitCode == 0, result.Output);
+
+        var fileErrors = File.ReadLines(Path.Combine(Data, "MergeGarage.log")).Where(l => l.Contains(" [Error] ", StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf(" [Error] ", StringComparison.Ordinal) + 9)..]).ToList();
+        var chain = CallChain.LaunchSteps.ExpectedLines();
+        int first = fileErrors.IndexOf(chain[0]);
+        Assert.True(first >= 0, "the log file has no call-chain line");
+        Assert.Equal(chain, fileErrors.Skip(first).Take(chain.Count));
+        Assert.Contains("AdsManagerLoadingMgr", fileErrors);
+
+        // The terminal: warnings, errors and what is said to it (the headless line, the quit line), nothing else.
+        var terminal = result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(terminal, l => l.EndsWith("[Info] Quit: every save is written.", StringComparison.Ordinal));
+        Assert.All(terminal, l => Assert.True(
+            l.Contains(" [Warning] ", StringComparison.Ordinal) || l.Contains(" [Error] ", StringComparison.Ordinal)
+            || l.EndsWith("without a window.", StringComparison.Ordinal) || l.EndsWith("every save is written.", StringComparison.Ordinal), l));
+        Assert.DoesNotContain(terminal, l => l.Contains("=>", StringComparison.Ordinal) || l.Contains("AdsManager", StringComparison.Ordinal));
+    }
+
     [SkippableTheory]
     [InlineData("--frames 3 --data-dir {t}/data", "Use --headless to run without a window", 3, "nodisplay")]
     [InlineData("--headless --data-dir {t}/a-file", "is a file", 3, "")]
@@ -49,7 +72,7 @@ public class ExecutableSmokeTests : IDisposable
     [InlineData("--frames 3 --screenshot {t}/shot.jpg --data-dir {t}/data", "must be a .png file", 3, "")]
     [InlineData("--screenshot {t}/shot.png --data-dir {t}/data", "needs --frames N", 2, "")]
     [InlineData("--headless --data-dir --headless", "--data-dir needs a value, got the option '--headless'", 2, "")]
-    [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |demo-3d|demo-ui", 2, "")]
+    [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |Loading|RingPass", 2, "")]
     [InlineData("--headless --frames 0", "--frames needs a positive whole number, got '0'", 2, "")]
     [InlineData("--headless --frames 99999999999", "--frames 99999999999 is too large", 2, "")]
     // A home whose data folder can not be made (here a file: root may write anywhere) matters only when no folder is given.
@@ -99,7 +122,7 @@ public class ExecutableSmokeTests : IDisposable
     }
 
     [Fact]
-    public void Help_lists_every_option_of_the_readme_and_the_scenes()
+    public void Help_lists_every_option_of_the_readme_and_the_game_s_scenes_but_no_sample()
     {
         var result = Executable.RunGame(["--help"]);
         Assert.True(result.ExitCode == 0, result.Output);
@@ -110,7 +133,22 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Contains("--data-dir", inHelp);
         Assert.Equal(inHelp.Order(), inReadme.Order());
         Assert.Contains("[default: ", result.Stdout);
-        foreach (var scene in new[] { MergeGarage.GameSetup.StartScene, "demo-ui", "demo-3d" }) Assert.Contains(scene, result.Stdout);
+        foreach (var scene in new[] { MergeGarage.GameSetup.StartScene, "BallBlocks", "RingPass", "Level1" }) Assert.Contains(scene, result.Stdout);
+        Assert.DoesNotMatch(@"\b(demo|bench)-", result.Stdout);
+    }
+
+    [Fact]
+    public void The_samples_program_lists_its_scenes_beside_the_game_s_and_runs_one()
+    {
+        var help = Executable.RunGame(["--help"], new Executable.Start { Samples = true });
+        Assert.True(help.ExitCode == 0, help.Output);
+        foreach (var scene in new[] { "demo-ui", "demo-3d", "demo-fight", "demo-fight-bench", "bench-garage", "bench-car-icons", MergeGarage.GameSetup.StartScene })
+            Assert.Contains(scene, help.Stdout);
+        Assert.Contains("[default: demo-ui]", help.Stdout);
+
+        var run = Executable.RunGame(["--headless", "--frames", "30", "--scene", "demo-ui", "--data-dir", Data], new Executable.Start { Samples = true });
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Contains("Running 'demo-ui' without a window.", File.ReadAllText(Path.Combine(Data, "MergeGarage.log")));
     }
 
     [SkippableFact]

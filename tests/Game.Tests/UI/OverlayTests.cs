@@ -127,7 +127,7 @@ public class OverlayTests
     {
         using var host = GameTestHost.Create(Frame);
         Launch.ToMainPage(host);
-        Sprites.Register("UIAtlas/Common/demo_coin", new SpriteShape(SpriteKind.Coin), new Vector2(64f, 64f));
+        Sprites.Register("UIAtlas/Common/demo_coin", Look.CoinShape, new Vector2(64f, 64f));
         PageMgr.ShowPage<UIScreenHint>(data);
         var page = PageMgr.Find<UIScreenHint>()!;
         Assert.Equal(sprite, page.m_Icon!.Sprite?.Name);

@@ -82,7 +82,7 @@ public sealed class ShopOtherItem : ItemCell
         switch (curState)
         {
             case BuyTypeEnum.CanBuy:
-                if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = MergeGarage.Ads.AdsManager.instance?.coinSprite ?? Engine.UI.Kit.Look.Coin.Load();
+                if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = MergeGarage.Ads.AdsManager.instance?.coinSprite ?? Look.Coin.Load();
                 if (m_PriceText != null) m_PriceText.Content = ExtendTool.GetFormatCoin(row.price, 2);
                 break;
             case BuyTypeEnum.HaveBuy:

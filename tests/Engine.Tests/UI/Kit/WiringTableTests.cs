@@ -17,8 +17,8 @@ public class WiringTableTests
     /// <summary>The page as the table expects it, with one thing changed: a child renamed, a component missing, or a parent renamed.</summary>
     private static Widget Template(string close = "closeBtn", bool closeIsButton = true, string content = "Content") =>
         Ui.Root("UIShop")
-            .Child("bottomNode", n => n.Stretch().Child(close, c => { if (closeIsButton) c.Button(Look.Secondary, "Close"); else c.Image(Look.Secondary); }))
-            .Child(content, n => n.Stretch().Child("Title", t => t.Text("Shop", TypeSize.Title)));
+            .Child("bottomNode", n => n.Stretch().Child(close, c => { if (closeIsButton) c.Button(label: "Close"); else c.Image(); }))
+            .Child(content, n => n.Stretch().Child("Title", t => t.Text("Shop")));
 
     [Fact]
     public void Bind_resolves_every_entry_of_a_matching_template()

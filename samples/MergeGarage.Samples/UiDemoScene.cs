@@ -1,10 +1,12 @@
+// Sample "demo-ui": the game's look on one canvas (panels, pills, buttons, texts, a slider, a list).
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-ui
 using System.Globalization;
 using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// The scene "demo-ui": one canvas with a panel, a button, texts, a slider, a scroll list and filled images in the
