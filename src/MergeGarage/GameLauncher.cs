@@ -11,6 +11,7 @@ public static class GameLauncher
 
     public static int Run(CommandLine options)
     {
+        options = options with { Scene = MergeGarage.Content.GameScenes.StartFor(options.Scene) };
         var dataDir = Path.GetFullPath(options.DataDir);
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
         var problem = StartupChecks.DataFolderProblem(dataDir)

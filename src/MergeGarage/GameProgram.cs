@@ -12,7 +12,7 @@ public static class GameProgram
             GameIdentity.Apply();
             GameLauncher.RegisterScenes();
             registerMore?.Invoke();
-            var parser = new CommandLineParser(SceneManager.RegisteredNames, startScene, Application.DefaultDataPath());
+            var parser = new CommandLineParser(SceneManager.RegisteredNames, startScene, Application.DefaultDataPath);
             var parsed = parser.Parse(args);
             if (parsed.Errors.Count > 0)
             {

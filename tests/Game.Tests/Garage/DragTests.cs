@@ -61,6 +61,31 @@ public class DragTests
         Assert.Equal(4, Slot(0).GunId);
     }
 
+    private static Engine.Rendering.Texture? Picture(GameObject node) => node.Transform.Find(CarItem.RenderName)!.GameObject.GetComponent<Engine.UI.RawImage>()!.Texture;
+
+    [Fact]
+    public void A_level_one_car_shows_its_picture_on_the_drag_image_that_follows_the_pointer_and_on_both_merge_images()
+    {
+        using var host = GameTestHost.Create();
+        Open(host);
+        Park(1, 1);
+        var carOne = Picture(Slot(0).gunIcon!.GameObject);
+        Assert.NotNull(carOne);
+        var ghost = CarItemDrag.AllListGame[0];
+
+        host.Press(CarPath(0));
+        foreach (var point in new[] { host.ScreenPointOf(MainPath(UIGameMain.ShopPath)), host.ScreenPointOf(DropPath(1)) })
+        {
+            host.DragTo(point, 4);
+            Assert.Same(carOne, Picture(ghost));
+            Assert.True(Vector2.Distance(point, host.ScreenPointOf(ghost.Transform.GetPath())) < 1f, $"the drag image stands at {host.ScreenPointOf(ghost.Transform.GetPath())}, the pointer at {point}");
+        }
+        host.Release();
+
+        Assert.All(CarItemDrag.AllListGame.Skip(1), image => Assert.Same(carOne, Picture(image)));
+        Assert.All(CarItemDrag.AllListGame.Skip(1), image => Assert.True(image.ActiveSelf));
+    }
+
     [Fact]
     public void A_merge_empties_the_source_at_once_saves_the_new_car_at_once_and_shows_it_after_the_animation()
     {

@@ -76,6 +76,19 @@ public class EconomyTests
     }
 
     [Fact]
+    public void On_a_tie_the_best_buy_is_the_lower_car()
+    {
+        using var host = GameTestHost.Create();
+        // Highest car 6 buys up to car 3. Cars 2 and 3 both cost 46 gold per gold a second; car 1 costs more.
+        EditCar(host, 1, "buy_gold", "200");
+        EditCar(host, 2, "buy_gold", "276");
+        Open(host);
+        State.m_iMaxLockedCarId = 6;
+
+        Assert.Equal(2, PowerUpMgr.getMostCostEffectiveCar());
+    }
+
+    [Fact]
     public void A_buyable_car_that_earns_nothing_is_never_the_best_buy_and_does_not_stop_the_search()
     {
         using var host = GameTestHost.Create();

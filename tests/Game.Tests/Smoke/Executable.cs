@@ -45,11 +45,23 @@ internal static class Executable
         /// <summary>Environment settings to remove.</summary>
         public IReadOnlyList<string> Unset { get; init; } = [];
 
+        /// <summary>Environment settings to give.</summary>
+        public IReadOnlyDictionary<string, string> Set { get; init; } = new Dictionary<string, string>();
+
         public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
 
         /// <summary>Runs the samples program instead of the game.</summary>
         public bool Samples { get; init; }
+
+        /// <summary>Run by root, the game runs as "nobody" (through setpriv), for whom permissions count.</summary>
+        public bool NotAsRoot { get; init; }
     }
+
+    /// <summary>The tests run as root: folder permissions do not stop it.</summary>
+    public static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>setpriv, or null when it is not installed.</summary>
+    public static string? Setpriv { get; } = FindOnPath("setpriv");
 
     /// <summary>Runs the game with <paramref name="args"/> and waits for it (killing it after the timeout).</summary>
     public static Result RunGame(IEnumerable<string> args, Start? start = null)
@@ -70,17 +82,22 @@ internal static class Executable
     /// <summary>Starts the game with standard output and error redirected.</summary>
     public static Process StartGame(IEnumerable<string> args, Start start)
     {
-        var psi = new ProcessStartInfo(start.Screen == null ? "dotnet" : Xvfb ?? throw new InvalidOperationException("xvfb-run is not installed."))
+        bool demote = start.NotAsRoot && IsRoot;
+        var psi = new ProcessStartInfo(demote ? Setpriv ?? throw new InvalidOperationException("setpriv is not installed.")
+            : start.Screen == null ? "dotnet" : Xvfb ?? throw new InvalidOperationException("xvfb-run is not installed."))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (start.Screen != null)
+        if (demote)
+            foreach (var a in new[] { "--reuid=nobody", "--regid=nogroup", "--clear-groups", "dotnet" }) psi.ArgumentList.Add(a);
+        else if (start.Screen != null)
             foreach (var a in new[] { "-a", "-s", $"-screen 0 {start.Screen}x24", "dotnet" }) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add(start.Samples ? SamplesDll : GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var name in start.Unset) psi.Environment.Remove(name);
+        foreach (var (name, value) in start.Set) psi.Environment[name] = value;
         return Process.Start(psi)!;
     }
 

@@ -17,6 +17,21 @@ public class ExecutableSmokeTests : IDisposable
 
     private string Data => Path.Combine(temp, "data");
 
+    // "{t}/open" anyone may write in, with a home in it that no one but root may write in; the way to it open to all.
+    private string ReadOnlyHome()
+    {
+        if (!OperatingSystem.IsLinux()) throw new PlatformNotSupportedException("The read-only home uses Linux permissions.");
+        var open = Directory.CreateDirectory(Path.Combine(temp, "open")).FullName;
+        var home = Directory.CreateDirectory(Path.Combine(open, "home")).FullName;
+        const UnixFileMode all = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupWrite
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        const UnixFileMode readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(temp, readOnly | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(open, all);
+        File.SetUnixFileMode(home, readOnly);
+        return home;
+    }
+
     private string[] Args(string line) => line.Replace("{t}", temp, StringComparison.Ordinal).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     [Fact]
@@ -25,6 +40,18 @@ public class ExecutableSmokeTests : IDisposable
         var result = Executable.RunGame(["--headless", "--frames", "60", "--data-dir", Data]);
         Assert.True(result.ExitCode == 0, result.Output);
         Assert.Contains("every save is written", File.ReadAllText(Path.Combine(Data, "MergeGarage.log")));
+    }
+
+    [Fact]
+    public void The_main_scene_asked_for_by_name_starts_through_the_loading_screen_and_opens_with_its_tables()
+    {
+        var result = Executable.RunGame(["--headless", "--frames", "400", "--scene", MergeGarage.Content.GameScenes.Main, "--data-dir", Data]);
+        Assert.True(result.ExitCode == 0, result.Output);
+        var log = File.ReadAllText(Path.Combine(Data, "MergeGarage.log"));
+        Assert.DoesNotContain("has no rows", log);
+        Assert.DoesNotContain(" failed: ", log);
+        // The loading screen's last step: the main scene has loaded.
+        Assert.Contains("加载场景完毕", log);
     }
 
     [Fact]
@@ -62,6 +89,15 @@ public class ExecutableSmokeTests : IDisposable
     [InlineData("--headless --data-dir --headless", "--data-dir needs a value, got the option '--headless'", 2, "")]
     [InlineData("--headless --data-dir {t}/data --scene NoSuchScene", "There is no scene 'NoSuchScene'. Scenes: |Loading|RingPass", 2, "")]
     [InlineData("--headless --frames 0", "--frames needs a positive whole number, got '0'", 2, "")]
+    [InlineData("--headless --frames 99999999999", "--frames 99999999999 is too large", 2, "")]
+    // A home whose data folder can not be made (here a file: root may write anywhere) matters only when no folder is given.
+    [InlineData("--headless --frames 3 --data-dir {t}/data", "", 0, "badhome")]
+    [InlineData("--help", "", 0, "badhome")]
+    [InlineData("--version", "", 0, "badhome")]
+    [InlineData("--headless --frames 3", "The data folder '{t}/a-file/|can not be created", 3, "badhome")]
+    // A home the player may not write in, as a player (not root) meets it.
+    [InlineData("--headless --frames 3 --data-dir {t}/open/data", "", 0, "readonlyhome")]
+    [InlineData("--headless --frames 3", "The data folder '{t}/open/home/|can not be created|denied", 3, "readonlyhome")]
     [InlineData("--headless --bogus", "'--bogus'", 2, "")]
     [InlineData("--frames 3 --font {t}/a-file --data-dir {t}/data", "is not a font", 0, "window")]
     /// <param name="message">Fragments of the message, split by '|'.</param>
@@ -72,14 +108,17 @@ public class ExecutableSmokeTests : IDisposable
         {
             "nodisplay" => new Executable.Start { Unset = ["DISPLAY", "WAYLAND_DISPLAY"] },
             "window" => new Executable.Start { Screen = "1024x768" },
+            "badhome" => new Executable.Start { Set = new Dictionary<string, string> { ["HOME"] = Path.Combine(temp, "a-file") }, Unset = ["XDG_DATA_HOME"] },
+            "readonlyhome" => new Executable.Start { Set = new Dictionary<string, string> { ["HOME"] = ReadOnlyHome() }, Unset = ["XDG_DATA_HOME"], NotAsRoot = true },
             _ => new Executable.Start(),
         };
         Skip.If(start.Screen != null && Executable.Xvfb == null, "No X server can be started here: xvfb-run is not installed.");
+        Skip.If(start.NotAsRoot && Executable.IsRoot && Executable.Setpriv == null, "Root writes anywhere, and setpriv is not installed to run the game as another user.");
 
         var result = Executable.RunGame(Args(args), start);
 
         Assert.True(result.ExitCode == exitCode, $"exit {result.ExitCode}: {result.Output}");
-        foreach (var part in message.Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
+        foreach (var part in message.Replace("{t}", temp, StringComparison.Ordinal).Split('|')) Assert.Contains(part, result.Stderr, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", result.Output, StringComparison.Ordinal);
         if (exitCode != 0) Assert.Single(result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }

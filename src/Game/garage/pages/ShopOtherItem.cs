@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.UI;
 using MergeGarage.Data;
 using MergeGarage.Shell;
@@ -71,7 +70,7 @@ public sealed class ShopOtherItem : ItemCell
             m_Icon.Sprite = sprite;
             m_Icon.Enabled = sprite != null;
         }
-        if (m_NumText != null) m_NumText.Content = row.value.ToString(CultureInfo.InvariantCulture) + "%";
+        if (m_NumText != null) m_NumText.Content = PercentText.Of(row.value);
 
         m_CurrencyIcon?.GameObject.SetActive(true);
         m_BuyButton?.GameObject.SetActive(true);

@@ -91,10 +91,11 @@ public sealed partial class UIGameMain
         isDragItem = false;
     }
 
-    /// <summary>A car was sold: the trash puffs, and a trash hint showing is done with for good.</summary>
+    /// <summary>A car was sold: the trash puffs, the rate drops the car, and a trash hint showing is done with for good.</summary>
     public void DestoryCar()
     {
         if (trashTrans != null) PlayEffect.PlayGameEffect("car_drop", Vector3.Zero, Vector3.Zero, trashTrans.GameObject, 2f, null);
+        setEarningsText();
         if (!TestDoors.IsTrashGuideShowing()) return;
         TestDoors.EndTrashGuideBySale();
         if (Global.gPlayerData != null) Global.gPlayerData.IsCompleteTrashGuide = true;

@@ -172,9 +172,9 @@ public sealed partial class UIGameMain
     {
         if (Data == null || m_MergeCarMgr == null) return;
         float m = PowerUpMgr.GetEarningsMultiple();
-        ExtendTool.SetText(m_BonusText, "BonusNums", [(m * 100f).ToString(CultureInfo.InvariantCulture) + "%"]);
+        ExtendTool.SetText(m_BonusText, "BonusNums", [PercentText.Of(m * 100f)]);
         bool speedUp = Data.SpeedUpTime > 0f;
-        ExtendTool.SetText(m_SpeedBuffText, "speedNums", [(speedUp ? "200" : "100") + "%"]);
+        ExtendTool.SetText(m_SpeedBuffText, "speedNums", [PercentText.Of(speedUp ? 200f : 100f)]);
         moneySpeed = PowerUpMgr.getEarnings(m_MergeCarMgr.curArrItem);
         ExtendTool.FormatCoin(m_EarnSpeedText, PowerUpMgr.GetShowEarnings(moneySpeed), 2, Util.GetTransLationText("speedDesc") ?? "", 1);
     }

@@ -33,9 +33,6 @@ public sealed class UIOfflineMoney : PayOncePage
     public const string VideoTextPath = VideoBtnPath + "/txt1";
     public const string DiamondPricePath = DiamondBtnPath + "/num";
 
-    /// <summary>The "conf" key of the triple collection's diamond price.</summary>
-    public const string CostKey = "offlineCoinNums";
-
     internal const string AdType = "激励视频", AdPosition = "离线奖励翻倍", AdReason = "离线奖励界面";
     internal const string VideoFailed = "观看免费领取加速视频失败";
     internal const string DiamondCoinType = "钻石", TripleMethod = "3倍离线奖励";
@@ -82,7 +79,7 @@ public sealed class UIOfflineMoney : PayOncePage
         ExtendTool.SetText(w.Get<Text>(SubtitlePath), "GetFreeCoin");
         ExtendTool.SetText(w.Get<Text>(DiamondTextPath), "BonusThree");
         ExtendTool.SetText(w.Get<Text>(VideoTextPath), "BonusTwo");
-        costDiamond = Excel_Conf.GetConfigIntValue(CostKey);
+        costDiamond = GarageConf.OfflineCoinNums();
         var price = w.Get<Text>(DiamondPricePath);
         if (price != null) price.Content = costDiamond.ToString(CultureInfo.InvariantCulture);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
