@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Garage;
@@ -31,8 +32,8 @@ public class GameCarPictureTests
         var node = picture.RectTransform.Rect;
         Assert.Equal((2 * (int)node.Width, 2 * (int)node.Height), (picture.Texture!.Width, picture.Texture.Height));
 
-        Assert.Equal(37, FightLinks.ModelCount());
-        var copy = FightLinks.GetItemObject(6)!;
+        Assert.Equal(37, TestDoors.FightCarModelCount());
+        var copy = TestDoors.FightCarModel(6)!;
         Assert.StartsWith("Car07", copy.Name);
     }
 }
