@@ -1,4 +1,5 @@
 using Engine.UI;
+using MergeGarage.Content;
 using MergeGarage.Garage;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
@@ -68,5 +69,24 @@ public class BackButtonTests
         run.Host.PressKey(KeyCode.Escape);
         run.Settle();
         Assert.True(shop.isActive());
+    }
+
+    [Fact]
+    public void Every_page_whose_template_has_a_close_button_gives_it_to_the_back_button()
+    {
+        using var host = GameTestHost.Create();
+        var missed = new List<string>();
+        foreach (var type in PageSettingsTests.PageClasses())
+        {
+            var page = PageSettingsTests.NewPage(type);
+            if (!PageTemplates.All.TryGetValue(page.uiPath, out var build)) continue;
+            var root = build();
+            var closes = root.GetComponentsInChildren<Button>(includeInactive: true)
+                .Where(b => b.GameObject.Name is "CloseBtn" or "ClosBtn" or "btnClose").Select(b => b.Transform).ToList();
+            var declared = page.CloseButtonPath == null ? null : root.Transform.Find(page.CloseButtonPath);
+            if (closes.Count > 0 && (declared == null || !closes.Contains(declared))) missed.Add($"{type.Name}: {string.Join(", ", closes.Select(c => c.GetPath()))}");
+            EngineObject.DestroyImmediate(root);
+        }
+        Assert.Empty(missed);
     }
 }
