@@ -3,4 +3,4 @@
 using MergeGarage.App;
 using MergeGarage.Samples;
 
-return GameProgram.Run(args, SampleScenes.StartScene, SampleScenes.Register);
+return GameProgram.Run(args, SampleScenes.StartScene, SampleScenes.Register, dataFolderName: "MergeGarage.Samples");

@@ -5,11 +5,13 @@ public static class GameProgram
 {
     /// <param name="startScene">The scene opened when <c>--scene</c> is not given.</param>
     /// <param name="registerMore">Registers scenes beyond the game's own (the samples').</param>
-    public static int Run(string[] args, string startScene, Action? registerMore = null)
+    /// <param name="dataFolderName">The default data folder's name when not the game's, so that a sample never plays on the player's save.</param>
+    public static int Run(string[] args, string startScene, Action? registerMore = null, string? dataFolderName = null)
     {
         try
         {
             GameIdentity.Apply();
+            if (dataFolderName != null) Application.DataFolderName = dataFolderName;
             GameLauncher.RegisterScenes();
             registerMore?.Invoke();
             var parser = new CommandLineParser(SceneManager.RegisteredNames, startScene, Application.DefaultDataPath);

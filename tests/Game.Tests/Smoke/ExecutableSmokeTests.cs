@@ -165,6 +165,8 @@ public class ExecutableSmokeTests : IDisposable
         foreach (var scene in new[] { "demo-ui", "demo-3d", "demo-fight", "demo-fight-bench", "bench-garage", "bench-car-icons", MergeGarage.GameSetup.StartScene })
             Assert.Contains(scene, help.Stdout);
         Assert.Contains("[default: demo-ui]", help.Stdout);
+        // A sample never plays on the player's save: its default data folder is its own.
+        Assert.Contains("MergeGarage.Samples]", help.Stdout);
 
         var run = Executable.RunGame(["--headless", "--frames", "30", "--scene", "demo-ui", "--data-dir", Data], new Executable.Start { Samples = true });
         Assert.True(run.ExitCode == 0, run.Output);
