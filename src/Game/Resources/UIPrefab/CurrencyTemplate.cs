@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UICurrency": the gold and diamond pills along the top of a page.</summary>
 public static class CurrencyTemplate
 {
+    public const string Path = "UIPrefab/UICurrency";
+
     public static GameObject Build()
     {
         // Over the whole page, so that its pills stand exactly where the garage's do.

@@ -12,6 +12,8 @@ namespace MergeGarage.Content;
 /// </remarks>
 public static class SideMenuTemplate
 {
+    public const string Path = "UIPrefab/UIbroadside";
+
     /// <summary>How far the page slides the panel.</summary>
     public const float Slide = 161f;
 
