@@ -184,7 +184,7 @@ public static class MainNodeTemplate
         label.At(Vector2.Zero, new(EarningLabel.Width, 48f)).Active(false)
             .Child("Coin", c => ItemNodeTemplate.NoHits(c.Anchor(Anchors.Left, new(18f, 0f), new(36f, 36f)).Image(Look.Coin)))
             .Child("Text", t => t.Anchor(Anchors.Left, new(40f + (EarningLabel.Width - 40f) / 2f, 0f), new(EarningLabel.Width - 40f, 48f))
-                .Text("+$0", TypeSize.Number, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft).FitsAmount());
+                .Text("+$0", TypeSize.Strong, Palette.Label, FontStyle.Bold, TextAnchor.MiddleLeft).FitsAmount());
         label.GameObject.AddComponent<EarningLabel>();
     }
 }
