@@ -47,12 +47,22 @@ public partial class AmountFitTests
             int size = TextLayout.Build(widest, box.Width, box.Height, settings).FontSize;
             var layout = TextLayout.Build(widest, box.Width, float.MaxValue, settings with { FontSize = size, BestFit = false, VerticalOverflow = VerticalWrapMode.Overflow });
             string where = $"'{text.Transform.GetPath()}' (\"{text.Content}\" as \"{widest}\")";
-            if (layout.Lines.Count != 1) misfits.Add($"{where} takes {layout.Lines.Count} lines");
+            // An amount alone stays on one line; a sentence with an amount in it may wrap inside its box.
+            bool sentence = widest.Contains(' ') && widest.Split(' ').Length > 2;
+            if (!sentence && layout.Lines.Count != 1) misfits.Add($"{where} takes {layout.Lines.Count} lines");
             else if (layout.Width > box.Width + 0.5f) misfits.Add($"{where} is {layout.Width:0} wide in a {box.Width:0} box");
             else if (layout.Height > box.Height + 0.5f) misfits.Add($"{where} is {layout.Height:0} high in a {box.Height:0} box");
-            else if (!ScreenRects.Inside(box, ScreenRects.Window)) misfits.Add($"{where} leaves the window: {box}");
+            else if (!ScreenRects.Inside(Shown(text.Transform, box), ScreenRects.Window)) misfits.Add($"{where} leaves the window: {box}");
         }
         return misfits;
+    }
+
+    // The part of a box that shows: a scrolling list cuts off its rows outside its view.
+    private static Rect Shown(Transform t, Rect box)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.GameObject.GetComponent<ScrollRect>() != null) box = box.Intersect(ScreenRects.Of(p));
+        return box;
     }
 
     [Fact]

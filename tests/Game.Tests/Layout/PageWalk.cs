@@ -13,6 +13,8 @@ internal static class PageWalk
     // Pages that show nothing of their own to lay out: the loading screen, the masks, effect layers and the tutorial overlay.
     private static readonly HashSet<string> Skipped = ["UIGameMain", "UILoading", "UIMask", "UIPlayEffect", "UIMoneyEffect", "UIGuide"];
 
+    private const string ShopBonusTab = "Content/Toggles/Toggle1/Background";
+
     public static void OpenLateGarage(HeadlessHost host)
     {
         Open(host, playerLevel: 30);
@@ -35,6 +37,13 @@ internal static class PageWalk
             PageMgr.ShowPage(type.Name, page, DataFor(type.Name));
             host.StepSeconds(0.4f);
             check(page);
+            // The shop's bonus tab is built the first time it is chosen.
+            if (page.transform!.Find(ShopBonusTab) is { } tab)
+            {
+                host.Click(tab.GetPath());
+                host.StepSeconds(0.2f);
+                check(page);
+            }
             PageMgr.ClosePage(page);
             // The fight's pages stop the clock, as they do over a fight.
             Time.TimeScale = 1f;

@@ -18,7 +18,7 @@ public static class ShopTemplate
     private static readonly Vector2 RowSize = new(600f, 148f);
     private static readonly Vector2 RowGap = new(0f, 12f);
     private static readonly Vector2 ButtonSize = new(192f, 88f);
-    private static readonly Vector2 BonusButton = new(170f, 80f);
+    private static readonly Vector2 BonusButton = new(192f, 80f);
     private const float ListTop = -208f;
 
     // Clear of the currency bar above and of the banner strip below.
@@ -69,9 +69,9 @@ public static class ShopTemplate
         .Child("iconBg", b => ItemNodeTemplate.NoHits(b.Anchor(Anchors.Left, new(76f, 8f), new(104f, 104f)).Image(Look.Disc, Palette.Cream)))
         .Child(ShopOtherItem.IconPath, i => ItemNodeTemplate.NoHits(i.Anchor(Anchors.Left, new(76f, 8f), new(72f, 72f)).Image(Look.Disc)))
         .Child(ShopOtherItem.NumPath, t => t.Anchor(Anchors.BottomLeft, new(76f, 24f), new(120f, 36f)).Text("0%", TypeSize.Strong, Palette.Ink, FontStyle.Bold))
-        .Child(ShopOtherItem.NamePath, t => t.Anchor(Anchors.TopLeft, new(272f, -44f), new(264f, 44f)).Text("", TypeSize.Body, style: FontStyle.Bold, alignment: TextAnchor.MiddleLeft))
-        .Child(ShopOtherItem.DescPath, t => t.Anchor(Anchors.TopLeft, new(272f, -96f), new(264f, 56f)).Text("", TypeSize.Small, Palette.InkSoft, alignment: TextAnchor.MiddleLeft))
-        .Child(ShopOtherItem.BuyButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-97f, 0f), BonusButton), Look.Primary, Look.Coin, "DiamondIcon", "priceText", "0", TypeSize.Body))
-        .Child(ShopOtherItem.LockTextPath, t => t.Anchor(Anchors.Right, new(-97f, 0f), BonusButton).Text("", TypeSize.Strong, Palette.Label, FontStyle.Bold))
-        .Child(ShopOtherItem.BoughtTextPath, t => t.Anchor(Anchors.Right, new(-97f, 0f), BonusButton).Text("", TypeSize.Strong, Palette.Earnings, FontStyle.Bold));
+        .Child(ShopOtherItem.NamePath, t => t.Anchor(Anchors.TopLeft, new(264f, -44f), new(248f, 44f)).Text("", TypeSize.Body, style: FontStyle.Bold, alignment: TextAnchor.MiddleLeft))
+        .Child(ShopOtherItem.DescPath, t => t.Anchor(Anchors.TopLeft, new(264f, -96f), new(248f, 56f)).Text("", TypeSize.Small, Palette.InkSoft, alignment: TextAnchor.MiddleLeft))
+        .Child(ShopOtherItem.BuyButtonPath, b => GaragePopupParts.IconButton(b.Anchor(Anchors.Right, new(-108f, 0f), BonusButton), Look.Primary, Look.Coin, "DiamondIcon", "priceText", "0", TypeSize.Body))
+        .Child(ShopOtherItem.LockTextPath, t => t.Anchor(Anchors.Right, new(-108f, 0f), BonusButton).Text("", TypeSize.Strong, Palette.Label, FontStyle.Bold))
+        .Child(ShopOtherItem.BoughtTextPath, t => t.Anchor(Anchors.Right, new(-108f, 0f), BonusButton).Text("", TypeSize.Strong, Palette.Earnings, FontStyle.Bold));
 }
