@@ -115,6 +115,8 @@ public sealed class ShotDriver : Behaviour
         var board = UIGameMain.Instance!.m_MergeCarMgr!;
         board.RefreshCarList();
         for (int i = 0; i < board.curArrItem.Count; i++) board.curArrItem[i].ActiveItems(18 + i);
+        // The bays stay open; below this level a page's close rolls no interstitial over the next picture.
+        data.m_iPlayerLv = PageMgr.InterstitialLevel - 1;
         EventManager.Trigger(EventKeys.RefreshEarnings);
         EventManager.Trigger(EventKeys.RefreshPlayerLevelUp);
         EventManager.Trigger(EventKeys.RefreshMoneyDiamondText);

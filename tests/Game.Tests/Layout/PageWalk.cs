@@ -22,6 +22,8 @@ internal static class PageWalk
         State.iOwnDiamond = 8888;
         State.m_iMaxLockedCarId = 37;
         Park(Enumerable.Range(26, 12).ToArray());
+        // Below the level of the interstitial that a page's close may roll: an ad would stop the clock mid-walk.
+        State.m_iPlayerLv = PageMgr.InterstitialLevel - 1;
         EventManager.Trigger(EventKeys.RefreshEarnings);
         EventManager.Trigger(EventKeys.RefreshMoneyDiamondText);
         host.StepSeconds(0.5f);
@@ -36,6 +38,8 @@ internal static class PageWalk
             var page = PageMgr.allPages!.TryGetValue(type.Name, out var known) ? known : PageSettingsTests.NewPage(type);
             PageMgr.ShowPage(type.Name, page, DataFor(type.Name));
             host.StepSeconds(0.4f);
+            // A page still growing (or frozen small) would pass every check without being looked at.
+            Assert.Equal(Vector3.One, (page.transform!.Find("Content") ?? page.transform).LocalScale);
             check(page);
             // The shop's bonus tab is built the first time it is chosen.
             if (page.transform!.Find(ShopBonusTab) is { } tab)
