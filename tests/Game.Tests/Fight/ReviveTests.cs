@@ -64,7 +64,7 @@ public class ReviveTests
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
         host.Step(30);
 
-        Assert.False(page.WaitingForVideo);
+        Assert.False(page.Paying.Pending);
         Assert.True(page.m_CountDownCur < before);
         Assert.True(page.m_ResurgenceBtn.Interactable);
     }
@@ -79,7 +79,7 @@ public class ReviveTests
         fight.Enemy1!.Transform.LocalPosition += new Vector3(60f, 0f, 0f);
 
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
-        Assert.True(page.WaitingForVideo);
+        Assert.True(page.Paying.Pending);
         Assert.False(page.m_ResurgenceBtn.Interactable);
         host.StepSeconds(0.3f);
 
@@ -107,8 +107,8 @@ public class ReviveTests
         Assert.False(page.m_ResurgenceBtn.Interactable);
 
         host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
-        host.StepSeconds(RewardedWait.Grace + 0.1f);
-        Assert.False(page.WaitingForVideo);
+        host.StepSeconds(PayGuard.GiveUpSeconds + 0.1f);
+        Assert.False(page.Paying.Pending);
         Assert.True(page.m_ResurgenceBtn.Interactable);
         Assert.InRange(page.m_CountDownCur, left - 0.2f, left - 0.05f);
         // The ticks left, each a few frames long.
@@ -140,7 +140,7 @@ public class ReviveTests
         var fight = HitFight(host, AdsWorld.Answering(AdAnswer.Never));
         var page = PageMgr.Find<UIResurgence>()!;
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
-        host.StepSeconds(RewardedWait.Grace + 0.1f);
+        host.StepSeconds(PayGuard.GiveUpSeconds + 0.1f);
         Assert.True(page.m_ResurgenceBtn.Interactable);
         using var log = Log.Capture();
 
@@ -150,6 +150,6 @@ public class ReviveTests
 
         Assert.True(fight.GameOverbool);
         Assert.True(page.isActive());
-        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIResurgence: a rewarded report (watched) came after", StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIResurgence: a late video report (watched) ignored", StringComparison.Ordinal));
     }
 }

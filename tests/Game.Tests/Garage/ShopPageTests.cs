@@ -232,7 +232,7 @@ public class ShopPageTests
         using var _ = run;
         run.Host.Click(CellPath(CarRow(shop, 6), ShopItem.VideoButtonPath));
         Assert.False(CarRow(shop, 6).m_VideoButton!.Interactable);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(PayGuard.GiveUpSeconds + 0.5f);
         Assert.True(CarRow(shop, 6).m_VideoButton!.Interactable);
     }
 

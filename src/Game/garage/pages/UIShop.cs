@@ -69,6 +69,7 @@ public sealed class UIShop : UIPage
         m_RedPoint = w.Get<Image>(RedPointPath);
         m_CarView = w.Get<UIShopCarListView>(CarListPath);
         m_OtherView = w.Get<UIShopOtherListView>(OtherListPath);
+        Paying.Guard(m_CarView.VideoButtons());
         ExtendTool.SetText(w.Get<Text>(TitlePath), "Shop");
         ExtendTool.SetText(w.Get<Text>(CarLabelPath), "Garage");
         ExtendTool.SetText(w.Get<Text>(OtherLabelPath), "Other");
@@ -89,7 +90,6 @@ public sealed class UIShop : UIPage
     public override void Hide()
     {
         listening = false;
-        m_CarView?.PageClosing();
         base.Hide();
     }
 

@@ -36,7 +36,6 @@ public sealed class UISignIn : UIPage
     public Text? m_ReceivedText, m_ReceivedText1;
     public bool isDoubleReward;
 
-    private readonly PayOnceGuard guard = new(nameof(UISignIn));
     private readonly Action onMoneyEffectPlayComplete;
     private bool hearsMoneyEffect;
     private Coroutine? closeFallback;
@@ -50,9 +49,6 @@ public sealed class UISignIn : UIPage
     }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid its claim.</summary>
-    public bool Settled => guard.Settled;
 
     private static WiringTable BuildWidgets()
     {
@@ -92,7 +88,7 @@ public sealed class UISignIn : UIPage
         CloseBtn = RegistBtnAndClick("Content/CloseBtn", _ => PageMgr.ClosePage<UISignIn>());
         signInButton = RegistBtnAndClick("Content/signInButton", _ => OnSigninClick());
         doubleButton = RegistBtnAndClick("Content/doubleButton", _ => OnVideoClick());
-        guard.Guard(signInButton, doubleButton);
+        Paying.Guard(signInButton, doubleButton);
 
         bool claimed = SignInMgr.GetInstance().IsSignIn;
         doubleButton?.GameObject.SetActive(false);
@@ -122,7 +118,6 @@ public sealed class UISignIn : UIPage
     public override void Active()
     {
         base.Active();
-        guard.Shown();
         StopCloseFallback();
         InteractableButton(true);
         RefreshUI();
@@ -136,7 +131,6 @@ public sealed class UISignIn : UIPage
     public override void Hide()
     {
         base.Hide();
-        guard.Hidden();
         StopCloseFallback();
         // Off the bus at the end of the frame: the coin-fly may be raising the event right now.
         UIRoot.Instance.StartCoroutine(UnsubscribeAtEndOfFrame());
@@ -194,7 +188,7 @@ public sealed class UISignIn : UIPage
             TipsMgr.GetInstance().ShowTips("NoNetwork");
             return;
         }
-        if (!guard.CanPay("the claim")) return;
+        if (!Paying.CanPay("the claim")) return;
         isDoubleReward = false;
         GetReward();
     }
@@ -206,9 +200,9 @@ public sealed class UISignIn : UIPage
             TipsMgr.GetInstance().ShowTips("NoNetwork");
             return;
         }
-        if (!guard.CanPay("the double claim")) return;
+        if (!Paying.CanPay("the double claim")) return;
         isDoubleReward = true;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(guard.RequestVideo(RewardResut));
+        Paying.AskVideo(RewardResut);
     }
 
     public void RewardResut(bool watched)
@@ -233,7 +227,7 @@ public sealed class UISignIn : UIPage
             Log.Info("UISignIn: today's reward is claimed already; nothing paid.");
             return;
         }
-        guard.Settle();
+        Paying.Settle();
         InteractableButton(false);
         closeFallback = UIRoot.Instance.StartCoroutine(CloseUsableAfterFallback());
         var row = curDayData;

@@ -33,8 +33,6 @@ public sealed class UISpinReward : UIPage
     public Text? NumText;
     public Image? m_IconImage;
 
-    private bool settled;
-
     public UISpinReward() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
     {
         alphaBackground = UIAlphaBackground.DoAlpha;
@@ -42,9 +40,6 @@ public sealed class UISpinReward : UIPage
     }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid its prize.</summary>
-    public bool Settled => settled;
 
     public override void Awake(GameObject go)
     {
@@ -58,17 +53,11 @@ public sealed class UISpinReward : UIPage
         m_IconImage = RegistCompent<Image>("Content/icon");
     }
 
-    public override void Active()
-    {
-        base.Active();
-        settled = false;
-    }
-
     /// <summary>Shows and pays the prize of the page data, once per show.</summary>
     public override void Refresh()
     {
         if (m_data is not int prize) return;
-        if (settled)
+        if (Paying.Settled)
         {
             Log.Info($"UISpinReward: prize {prize} ignored; this show has paid already.");
             return;
@@ -79,7 +68,7 @@ public sealed class UISpinReward : UIPage
             Log.Error($"UISpinReward: prize {prize} has no hint row ({hints.Count} rows); nothing paid.");
             return;
         }
-        settled = true;
+        Paying.Settle();
         var row = hints[prize - 1];
         if (m_IconImage != null) m_IconImage.Sprite = ResourceMgr.LoadSprite(SpinItem.IconFolder + row.icon);
         ExtendTool.SetText(NumText, row.text);
