@@ -10,7 +10,7 @@ namespace MergeGarage.UI;
 /// </summary>
 /// <remarks>
 /// Every page has one (<see cref="UIPage.Paying"/>) and its show and hide drive it. While a video is pending the
-/// guarded buttons are off. They come back on a "not watched" report, or once <see cref="GiveUpSeconds"/> of game
+/// guarded buttons are off. They come back with the report (unless it settles the show), or once <see cref="GiveUpSeconds"/> of game
 /// time have passed with no ad on the screen and no report: a video closed early, or never shown, says nothing.
 /// Only the report of the request waited for counts; any other (an earlier request's, an earlier show's, one after
 /// the give-up or after the show paid) is logged and ignored. Main thread only.
@@ -115,7 +115,8 @@ public sealed class PayGuard
             return;
         }
         EndPending();
-        if (!watched) SetButtons(true);
+        // On again for the page to decide: a reward paid once settles the show, which turns them off.
+        SetButtons(true);
         onReport(watched);
     }
 
