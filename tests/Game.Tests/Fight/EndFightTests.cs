@@ -118,6 +118,19 @@ public class EndFightTests
         Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIEndFight: a late video report (watched) ignored", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Its_close_lets_the_garage_place_waiting_cars_again()
+    {
+        using var host = GameTestHost.Create();
+        var page = Won(host);
+        UIGameMain.Instance!.IsCanRefreshCacheData = false;
+
+        host.Click(PathOf(page.m_BackBtn));
+        host.StepUntil(() => !page.isActive(), 60 * 6);
+
+        Assert.True(UIGameMain.Instance.IsCanRefreshCacheData);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

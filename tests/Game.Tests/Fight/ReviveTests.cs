@@ -92,6 +92,26 @@ public class ReviveTests
     }
 
     [Fact]
+    public void The_obstacles_stand_still_while_the_page_waits_and_move_on_after_a_revive()
+    {
+        using var host = GameTestHost.Create();
+        var fight = FightRun.Start(host, 10, ads: AdsWorld.Answering(AdAnswer.Watched));
+        host.Step(5);
+        var enemy = fight.Enemy1!.Transform;
+        fight.ContinueGame();
+        host.Step();
+        var frozen = enemy.Position;
+
+        host.StepSeconds(1f);
+        Assert.Equal(frozen, enemy.Position);
+
+        host.Click(PageMgr.Find<UIResurgence>()!.m_ResurgenceBtn!.Transform.GetPath());
+        host.StepSeconds(0.5f);
+        Assert.False(fight.GameOverbool);
+        Assert.NotEqual(frozen, enemy.Position);
+    }
+
+    [Fact]
     public void A_video_closed_early_stops_the_clock_while_it_shows_then_the_countdown_goes_on_from_where_it_stopped()
     {
         using var host = GameTestHost.Create();

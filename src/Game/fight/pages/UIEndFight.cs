@@ -120,6 +120,8 @@ public sealed class UIEndFight : UIPage
     public override void Hide()
     {
         base.Hide();
+        // The garage may place its waiting cars again.
+        if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = true;
         // Off the bus at the end of the frame, unless the page came straight back.
         RoutineHost.Get().StartCoroutine(UnsubscribeAtEndOfFrame());
         SoundMgr.GetInstance().StopBGMusic();
