@@ -85,7 +85,7 @@ public static class FightBench
         {
             var log = Path.Combine(folder, "game.log");
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { StartupBench.GameDll(), "--scene", scene, "--frames", "600", "--data-dir", folder, "--log-file", log }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { StartupBench.SamplesDll(), "--scene", scene, "--frames", "600", "--data-dir", folder, "--log-file", log }) psi.ArgumentList.Add(a);
             using var p = Process.Start(psi)!;
             p.StandardOutput.ReadToEnd();
             p.StandardError.ReadToEnd();

@@ -10,7 +10,7 @@ namespace Bench;
 /// The garage board at full size: the tick of twelve paying cars during a speed-up (time and allocations), a frame
 /// of a car dragged across the twelve bays, a whole headless frame of the main screen with its showcase car and
 /// figures, the launch to an interactive garage in game time, and (under a display) the window's frame, launch and
-/// resident memory from the executable's "bench-garage" scene.
+/// resident memory from the samples program's "bench-garage" scene.
 /// </summary>
 public static class GarageBench
 {
@@ -76,14 +76,14 @@ public static class GarageBench
         return met;
     }
 
-    // The executable's "bench-garage" scene in a window: launch wall time, median frame, resident memory.
+    // The samples program's "bench-garage" scene in a window: launch wall time, median frame, resident memory.
     private static bool Window()
     {
         var folder = Directory.CreateTempSubdirectory("garage-bench-").FullName;
         try
         {
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { StartupBench.GameDll(), "--scene", "bench-garage", "--data-dir", folder }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { StartupBench.SamplesDll(), "--scene", "bench-garage", "--data-dir", folder }) psi.ArgumentList.Add(a);
             using var p = Process.Start(psi)!;
             var lines = p.StandardOutput.ReadToEnd().Split('\n').Where(l => l.StartsWith("garage window, ", StringComparison.Ordinal)).ToList();
             p.StandardError.ReadToEnd();

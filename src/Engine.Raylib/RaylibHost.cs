@@ -235,7 +235,7 @@ public static class RaylibHost
         {
             ok = false;
         }
-        if (ok) Log.Info($"Screenshot saved to '{full}'.");
+        if (ok) Log.Notice($"Screenshot saved to '{full}'.");
         else Log.Error($"The screenshot could not be saved to '{full}'.");
         return ok;
     }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Garage;
@@ -31,8 +32,8 @@ public class GameCarPictureTests
         Camera.GetOffscreenCameras(drawn);
         Assert.Contains(model.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!, drawn);
 
-        Assert.Equal(37, FightLinks.ModelCount());
-        var copy = FightLinks.GetItemObject(6)!;
+        Assert.Equal(37, TestDoors.FightCarModelCount());
+        var copy = TestDoors.FightCarModel(6)!;
         Assert.StartsWith("Car07", copy.Name);
     }
 }

@@ -1,4 +1,5 @@
-using System.Diagnostics;
+// Sample "demo-fight": the game plays a fight by itself, for screenshots of each moment.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-fight (or demo-fight-hit, demo-fight-guide)
 using System.Globalization;
 using System.Numerics;
 using Engine.Physics;
@@ -7,74 +8,26 @@ using MergeGarage.Fight;
 using MergeGarage.Garage;
 using MergeGarage.UI;
 
-namespace MergeGarage.App;
+namespace MergeGarage.Samples;
 
 /// <summary>
-/// Demo scenes of the fight: the game starts as usual, and once the garage shows an autopilot starts a fight and
-/// holds Space for the player. "demo-fight" lets go whenever an obstacle nears the beam and wins, then collects
-/// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page; "demo-fight-guide" starts
-/// the fight from its tutorial page, whose play button comes after 2 s. The log names the frame of
-/// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted. "demo-fight-bench" is the heaviest
-/// fight frame for the benchmark: all three rings rebuilt every frame, both obstacles and the beam out, uncapped.
+/// Fight scenes played by an autopilot: the game starts as usual, and once the garage shows the pilot starts a
+/// fight and holds Space for the player. "demo-fight" lets go whenever an obstacle nears the beam and wins, then
+/// collects the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page; "demo-fight-guide"
+/// starts the fight from its tutorial page, whose play button comes after 2 s. The log names the frame of each
+/// step, for <c>--frames N --screenshot FILE</c> at the moment wanted.
 /// </summary>
-internal static class DemoFightScene
+internal static class FightDemoScene
 {
     public const string SceneName = "demo-fight";
     public const string HitSceneName = "demo-fight-hit";
-    public const string BenchSceneName = "demo-fight-bench";
     public const string GuideSceneName = "demo-fight-guide";
-
-    /// <summary>The start of the line the bench scene logs at quit; the benchmark reads the figure after it.</summary>
-    public const string BenchLine = "fight frame, three rings rebuilt and two obstacles: median ";
 
     public static void Register()
     {
         SceneManager.Register(SceneName, _ => Build(dodge: true));
         SceneManager.Register(HitSceneName, _ => Build(dodge: false));
         SceneManager.Register(GuideSceneName, _ => Build(dodge: true, guide: true));
-        SceneManager.Register(BenchSceneName, _ => BuildBench());
-    }
-
-    private static void BuildBench()
-    {
-        Application.TargetFrameRate = 240;
-        Global.Init(new PlayerData { iMapLevel = 5 });
-        var fight = Content.FightScene.Fill(new GameObject("twistHitScreen"));
-        new GameObject("FightBench").AddComponent<FightBenchFrames>().Fight = fight;
-    }
-
-    /// <summary>Rebuilds the three rings every frame and logs the median time between frames at quit.</summary>
-    private sealed class FightBenchFrames : Behaviour
-    {
-        private const int WarmUpFrames = 60;
-        private readonly Stopwatch clock = new();
-        private readonly List<double> frames = new(4096);
-        private double last;
-        private float arc = 351f;
-        private int count;
-
-        public PlayerHitControl? Fight;
-
-        // The fight starts once the scene is up.
-        protected override void Start() => Content.FightStress.Start(Fight!);
-
-        protected override void Update()
-        {
-            Content.FightStress.RebuildRings(Fight!, ref arc);
-            if (++count == WarmUpFrames) clock.Start();
-            if (count <= WarmUpFrames) return;
-            double now = clock.Elapsed.TotalMilliseconds;
-            if (count > WarmUpFrames + 1) frames.Add(now - last);
-            last = now;
-        }
-
-        protected override void OnApplicationQuit()
-        {
-            if (frames.Count == 0) return;
-            frames.Sort();
-            Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}{1:0.00} ms over {2} frames (95th percentile {3:0.00} ms).",
-                BenchLine, frames[frames.Count / 2], frames.Count, frames[frames.Count * 95 / 100]));
-        }
     }
 
     private static void Build(bool dodge, bool guide = false)

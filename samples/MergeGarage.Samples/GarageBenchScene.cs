@@ -1,3 +1,5 @@
+// Sample "bench-garage": the real launch into a full garage, timed in the window for the benchmark.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene bench-garage
 using System.Diagnostics;
 using System.Globalization;
 using MergeGarage.Content;
@@ -5,7 +7,7 @@ using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// "bench-garage": the real launch into the garage in the window, then a full board of twelve paying cars with the

@@ -1,8 +1,9 @@
+// Part of the "demo-ads" sample: the buttons' actions and the status line.
 using Engine.UI;
 using MergeGarage.Ads;
 using MergeGarage.Shell;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>The buttons of the ad check scene, and one rewarded video shown by itself once a network has one ready.</summary>
 internal sealed class AdsDemoDriver : Behaviour

@@ -1,14 +1,19 @@
 using System.Numerics;
+using Engine.UI;
+using Engine.UI.Kit;
 
-namespace Engine.UI.Kit;
+namespace MergeGarage.Looks;
 
 /// <summary>
 /// The game's one visual language: the painted sprites of panels, pills, buttons, bars and icons, and the
-/// canvas metrics every page keeps to. The canvas demo scene shows them all together.
+/// canvas metrics every page keeps to. The samples' canvas scene ("demo-ui") shows them all together.
 /// </summary>
 public static class Look
 {
     private const string Dir = "UIAtlas/Look/";
+
+    /// <summary>What the engine's widget kit reads of this look; the game sets it at start-up.</summary>
+    public static Theme Theme => new() { Ink = Palette.Ink, Label = Palette.Label, TextSize = TypeSize.Body, LabelSize = TypeSize.Button, Reference = Reference };
 
     /// <summary>The canvas reference size; the scaler expands from it.</summary>
     public static readonly Vector2 Reference = new(720f, 1280f);
@@ -70,9 +75,15 @@ public static class Look
     /// <summary>The red point at a button's top-right corner.</summary>
     public static readonly LookSprite RedPoint = Painted("redPoint", new(40, 40), new SpriteShape(SpriteKind.Circle) { Top = Palette.RedPoint, Border = Color.White, BorderWidth = 4 });
 
-    public static readonly LookSprite Coin = Painted("coin", new(64, 64), new SpriteShape(SpriteKind.Coin));
+    /// <summary>The gold coin: a warm face, a darker rim and a star stamp.</summary>
+    public static readonly SpriteShape CoinShape = new(SpriteKind.Medal) { Top = Color.FromBytes(255, 226, 92), Bottom = Color.FromBytes(226, 150, 20), Border = Color.FromBytes(170, 100, 10) };
 
-    public static readonly LookSprite Diamond = Painted("diamond", new(64, 64), new SpriteShape(SpriteKind.Diamond));
+    /// <summary>The diamond: a cyan cut gem with a lit table.</summary>
+    public static readonly SpriteShape DiamondShape = new(SpriteKind.Gem) { Top = Color.FromBytes(60, 170, 245), Bottom = Color.FromBytes(30, 100, 210), Highlight = Color.FromBytes(160, 235, 255) };
+
+    public static readonly LookSprite Coin = Painted("coin", new(64, 64), CoinShape);
+
+    public static readonly LookSprite Diamond = Painted("diamond", new(64, 64), DiamondShape);
 
     public static readonly LookSprite Star = Painted("star", new(48, 48), new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Star, Top = Color.FromBytes(255, 214, 60), Bottom = Color.FromBytes(250, 160, 30) });
 

@@ -1,5 +1,5 @@
-
-namespace MergeGarage.App;
+// Part of the 3D samples: a behaviour that turns a model.
+namespace MergeGarage.Samples;
 
 /// <summary>Turns its object about the vertical axis, for showing a model from all sides.</summary>
 public sealed class Turntable : Behaviour

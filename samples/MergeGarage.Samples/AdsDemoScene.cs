@@ -1,8 +1,10 @@
+// Sample "demo-ads": every kind of ad over the simulated networks.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-ads
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// The scene "demo-ads": the ads manager over the simulated networks, with buttons for every kind of ad and a

@@ -1,10 +1,11 @@
+// Part of the car samples: a grid of garage-style tiles with live car pictures.
 using System.Globalization;
 using System.Numerics;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>A grid of garage-style slot tiles, each showing a car's live picture with its level badge, filled through the ads manager.</summary>
 internal static class CarTiles

@@ -1,7 +1,8 @@
+// Part of the 3D samples: a car built from boxes and cylinders.
 using System.Numerics;
 using Engine.Rendering;
 
-namespace MergeGarage.App;
+namespace MergeGarage.Samples;
 
 /// <summary>A low-poly car made of boxes and cylinders, to show that meshes, materials and lights work.</summary>
 public static class SampleCar

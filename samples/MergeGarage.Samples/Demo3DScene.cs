@@ -1,10 +1,12 @@
+// Sample "demo-3d": lights, fog, meshes, particles and a render texture in one scene.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-3d
 using System.Numerics;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Kit;
 
-namespace MergeGarage.App;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// "demo-3d": a lit, fogged 3D scene with the sample car on a turntable, a tube ring around it and a
@@ -17,11 +19,7 @@ public static class Demo3DScene
     /// <summary>The layer of the showcase car that the canvas's camera draws.</summary>
     private const int ShowcaseLayer = 9;
 
-    public static void Register()
-    {
-        SceneManager.Register(SceneName, _ => Build());
-        Demo3DIconsScene.Register();
-    }
+    public static void Register() => SceneManager.Register(SceneName, _ => Build());
 
     private static void Build()
     {

@@ -1,10 +1,12 @@
+// Sample "demo-3d-icons": 40 cameras drawing 40 cars into render textures every frame.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-3d-icons --frames 600
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.UI.Kit;
 
-namespace MergeGarage.App;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// "demo-3d-icons": 40 sample cars, each drawn every frame by its own camera into its own render texture and

@@ -1,4 +1,4 @@
-namespace Engine.UI.Kit;
+namespace MergeGarage.Looks;
 
 /// <summary>The game's colours, one name per use, so that pages built apart still look like one game.</summary>
 public static class Palette

@@ -1,3 +1,5 @@
+// Sample "demo-cars": the 37 car models as the screens show them.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-cars (or demo-cars-1 to demo-cars-4)
 using System.Globalization;
 using System.Numerics;
 using Engine.UI;
@@ -5,7 +7,7 @@ using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Content;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// The car models as the screens show them: "demo-cars" puts all 37 side by side, "demo-cars-1" to "demo-cars-4"

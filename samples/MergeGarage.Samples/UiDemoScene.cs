@@ -1,10 +1,12 @@
+// Sample "demo-ui": the game's look on one canvas (panels, pills, buttons, texts, a slider, a list).
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene demo-ui
 using System.Globalization;
 using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// The scene "demo-ui": one canvas with a panel, a button, texts, a slider, a scroll list and filled images in the
@@ -101,19 +103,19 @@ public static class UiDemoScene
 
     private static void Wire(BoundWidgets w)
     {
-        var slider = w.Get<Slider>("Panel/Slider");
+        var slider = w.Get<Slider>("Panel/Slider")!;
         slider.FillRect = w.Get<RectTransform>("Panel/Slider/FillArea/Fill");
         slider.HandleRect = w.Get<RectTransform>("Panel/Slider/HandleArea/Handle");
         slider.Value = 0.65f;
-        var pct = w.Get<Text>("Panel/ValueText");
+        var pct = w.Get<Text>("Panel/ValueText")!;
         slider.OnValueChanged.AddListener(v => pct.Content = FormattableString.Invariant($"{v * 100f:0.00}%"));
 
-        var buy = w.Get<Button>("Panel/btnBuy");
+        var buy = w.Get<Button>("Panel/btnBuy")!;
         buy.OnClick.AddListener(() => buy.Transform.DOPunchScale(new Vector3(0.15f), 0.25f));
 
-        var scroll = w.Get<ScrollRect>("List");
+        var scroll = w.Get<ScrollRect>("List")!;
         scroll.Viewport = w.Get<RectTransform>("List/Viewport");
-        scroll.Content = w.Get<RectTransform>("List/Viewport/Content");
+        scroll.Content = w.Get<RectTransform>("List/Viewport/Content")!;
         // Part-way down, so the clipping shows at both edges.
         scroll.Content.AnchoredPosition = new Vector2(0, 150);
     }

@@ -1,4 +1,4 @@
-namespace Engine.UI.Kit;
+namespace MergeGarage.Looks;
 
 /// <summary>Font sizes at the 720 × 1280 reference; nothing on screen is smaller than <see cref="Small"/>.</summary>
 public static class TypeSize

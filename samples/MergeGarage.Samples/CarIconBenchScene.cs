@@ -1,3 +1,5 @@
+// Sample "bench-car-icons": live car icons timed in the window, for the benchmark.
+// Run: dotnet run --project samples/MergeGarage.Samples -- --scene bench-car-icons
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
@@ -10,7 +12,7 @@ using MergeGarage.Fight;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
-namespace MergeGarage.Demos;
+namespace MergeGarage.Samples;
 
 /// <summary>
 /// "bench-car-icons": times a frame, drawing as fast as the host can, in screens taking turns — nothing but the
