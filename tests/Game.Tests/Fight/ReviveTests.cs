@@ -60,9 +60,12 @@ public class ReviveTests
         var page = PageMgr.Find<UIResurgence>()!;
         host.Step(30);
         float before = page.m_CountDownCur;
+        using var log = Log.Capture();
 
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
         host.Step(30);
+
+        Assert.Contains("UIResurgence: revive pressed with no video ready; the countdown goes on.", log.Messages(LogLevel.Info));
 
         Assert.False(page.Paying.Pending);
         Assert.True(page.m_CountDownCur < before);
@@ -109,6 +112,39 @@ public class ReviveTests
         host.StepSeconds(0.5f);
         Assert.False(fight.GameOverbool);
         Assert.NotEqual(frozen, enemy.Position);
+    }
+
+    // The report from the window: Space fired while the pointer rested on the banner, and a second hit after a
+    // revive. The click asks for the video each time one is ready: the network that served the first revive needs
+    // its load time (1 s here) before it can serve the next.
+    [Fact]
+    public void With_the_banner_up_and_the_pointer_on_it_every_hit_of_a_fight_can_be_revived()
+    {
+        using var host = GameTestHost.Create();
+        var fight = HitFight(host, new AdScript { Answer = AdAnswer.Viewer, Countdown = 0f, Latency = 1f });
+        AdsManager.instance!.ShowBanner();
+        var onBanner = new Vector2(360f, 50f);
+        host.PointerMove(onBanner);
+        host.Step();
+        var page = PageMgr.Find<UIResurgence>()!;
+
+        for (int hit = 1; hit <= 2; hit++)
+        {
+            using var log = Log.Capture();
+            host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+            Assert.Contains(log.Messages(LogLevel.Info), m => m.EndsWith("show rewarded", StringComparison.Ordinal));
+            host.Step();
+            host.Click(SimulatedAdScreen.WatchButtonPath);
+            host.StepSeconds(1.5f);
+            Assert.False(fight.GameOverbool);
+
+            host.PointerMove(onBanner);
+            FightRun.Hold(host, 5);
+            fight.Enemy1!.Transform.Position = fight.Beam!.Transform.TransformPoint(new Vector3(0f, 0f, 0.5f));
+            host.StepUntil(() => fight.GameOverbool, 30);
+            FightRun.Release(host);
+            Assert.True(page.isActive());
+        }
     }
 
     [Fact]

@@ -112,7 +112,12 @@ public sealed class UIResurgence : UIPage
     /// <summary>The revive offer: with a video ready the countdown stops and the video is asked for.</summary>
     public void OnResurgenceClick(string name)
     {
-        if (!Paying.CanPay("revive") || AdsManager.instance?.isRewardedAdsReady() != true) return;
+        if (!Paying.CanPay("revive")) return;
+        if (AdsManager.instance?.isRewardedAdsReady() != true)
+        {
+            Log.Info("UIResurgence: revive pressed with no video ready; the countdown goes on.");
+            return;
+        }
         StopCountDown();
         Paying.AskVideo(RewardResut, onGiveUp: ResumeCountDown);
     }
