@@ -10,10 +10,11 @@ namespace MergeGarage.UI;
 /// </summary>
 /// <remarks>
 /// Every page has one (<see cref="UIPage.Paying"/>) and its show and hide drive it. While a video is pending the
-/// guarded buttons are off. They come back with the report (unless it settles the show), or once <see cref="GiveUpSeconds"/> of game
-/// time have passed with no ad on the screen and no report: a video closed early, or never shown, says nothing.
-/// Only the report of the request waited for counts; any other (an earlier request's, an earlier show's, one after
-/// the give-up or after the show paid) is logged and ignored. Main thread only.
+/// guarded buttons are off. They come back with the report (unless it settles the show), or once
+/// <see cref="GiveUpSeconds"/> of game time have passed with no ad on the screen and no report: a video closed early,
+/// or never shown, says nothing. Only the report of the request waited for counts; any other (an earlier show's, one
+/// after the give-up or after the show paid) is logged and ignored. The ads manager hands a reward to the request
+/// pending when it comes, so an ad that outlived its request pays the next one, once. Main thread only.
 /// </remarks>
 public sealed class PayGuard
 {
