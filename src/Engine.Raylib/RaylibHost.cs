@@ -149,6 +149,7 @@ public static class RaylibHost
         Input.FeedPointerPosition(p);
         if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerDown(p);
         if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerUp(p);
+        Input.FeedScroll(RL.GetMouseWheelMoveV());
         foreach (var (key, code) in KeyMap.Pairs)
         {
             if (RL.IsKeyPressed(key)) Input.FeedKeyDown(code);

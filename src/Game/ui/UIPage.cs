@@ -86,6 +86,23 @@ public abstract class UIPage
     /// <summary>The child paths this page binds and the component each must carry; its template builds them.</summary>
     public virtual WiringTable Wiring => NoWiring;
 
+    /// <summary>What the templates name a page's close button.</summary>
+    private static readonly string[] CloseButtonNames = ["CloseBtn", "ClosBtn", "btnClose"];
+
+    /// <summary>
+    /// The child path of the button that closes the page, which the back button (Escape) presses; null for a page
+    /// without one. By default the button of the wiring table that is named as a close button.
+    /// </summary>
+    public virtual string? CloseButtonPath
+    {
+        get
+        {
+            foreach (var entry in Wiring.Entries)
+                if (entry.Component == typeof(Button) && CloseButtonNames.Contains(entry.Path[(entry.Path.LastIndexOf('/') + 1)..])) return entry.Path;
+            return null;
+        }
+    }
+
     /// <summary>What the page bound from its table on its first show; null before, and for a page that binds nothing.</summary>
     public BoundWidgets? Bound { get; private set; }
 

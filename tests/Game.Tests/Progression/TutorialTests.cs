@@ -92,6 +92,25 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_fight_started_from_the_garage_takes_the_overlay_away_and_the_garage_puts_its_step_back_after()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host, tutorial: true);
+        var buttons = Main.transform!.Find(UIGameMain.ButtonsPath);
+        Assert.True(Overlay.isActive());
+
+        Main.ContinueStage();
+        host.StepSeconds(0.5f);
+        Assert.False(Overlay.isActive());
+        Assert.Same(buttons, BuyButton.Transform.Parent);
+
+        PageMgr.ShowPage<UIGameMain>();
+        host.Step();
+        Assert.True(Overlay.isActive());
+        Assert.Equal(GuideEnum.Guide03, State.iGuideId);
+    }
+
+    [Fact]
     public void The_fight_steps_hand_on_to_the_buy_step_which_is_stored_and_saved()
     {
         using var host = GameTestHost.Create();

@@ -67,6 +67,7 @@ public class EventSystem : Behaviour
         bool down = Input.GetMouseButtonDown(0);
         bool up = Input.GetMouseButtonUp(0);
         bool held = Input.GetMouseButton(0);
+        var scroll = Input.MouseScrollDelta;
 
         if (selected != null)
         {
@@ -80,7 +81,7 @@ public class EventSystem : Behaviour
         hasLastPosition = true;
         data.Position = pos;
         // Nothing to resolve while the pointer rests unpressed.
-        if (!down && !up && !held && !moved && data.PointerEnter == null) return;
+        if (!down && !up && !held && !moved && scroll == Vector2.Zero && data.PointerEnter == null) return;
 
         CanvasBuilder.Build();
         var hit = CanvasBuilder.Raycast(pos);
@@ -92,6 +93,8 @@ public class EventSystem : Behaviour
         if (!up) HandleEnterExit(data, over);
         if (held && !up) Drag(data);
         if (up) HandleEnterExit(data, over);
+        data.ScrollDelta = scroll;
+        if (scroll != Vector2.Zero) ExecuteEvents.ExecuteHierarchy<IScrollHandler>(over, h => h.OnScroll(data));
     }
 
     private void Press(PointerEventData data, RaycastResult hit, GameObject? over)

@@ -73,7 +73,10 @@ public sealed partial class UIGameMain : UIPage
         m_ItemModel?.SetActive(true);
     }
 
-    /// <summary>The hide step (a fight starts): the tick stops, closed gift boxes open, the side menu and a trash hint close.</summary>
+    /// <summary>
+    /// The hide step (a fight starts): the tick stops, closed gift boxes open, the side menu and the tutorial's
+    /// overlay close (the overlay points at the garage's widgets; the next show puts the step up again).
+    /// </summary>
     public override void Hide()
     {
         base.Hide();
@@ -83,7 +86,7 @@ public sealed partial class UIGameMain : UIPage
                 if (slots[i].IsHaveCars && !slots[i].ItemBoxIsOpen && slots[i].GunId >= 1) slots[i].OpenBox();
         PageMgr.ClosePage<UIbroadside>();
         TouchTool.GetInstance().SetDelegete(null, null, null);
-        if (TestDoors.IsTrashGuideShowing()) PageMgr.ClosePage<UIGuide>();
+        PageMgr.ClosePage<UIGuide>();
         m_ItemModel?.SetActive(false);
     }
 
