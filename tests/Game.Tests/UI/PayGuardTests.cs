@@ -132,7 +132,7 @@ public class PayGuardTests
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
         float left = page.m_CountDownCur;
 
-        host.StepSeconds(40f);
+        host.StepSeconds(28f);
         Assert.NotNull(SimulatedAdScreen.Instance.Showing);
         host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
         host.StepSeconds(PayGuard.GiveUpSeconds - 0.1f);
@@ -151,9 +151,9 @@ public class PayGuardTests
         var page = Open<UIFreeBonus>(world.Host);
         Click(world.Host, page.m_VideoButton);
 
-        for (int i = 0; i < 8; i++)
+        for (int second = 1; second < 30; second++)
         {
-            world.StepSeconds(5f);
+            world.StepSeconds(1f);
             Assert.NotNull(SimulatedAdScreen.Instance.Showing);
             Assert.False(page.m_VideoButton!.Interactable);
             Assert.False(page.m_DiamondButton!.Interactable);
@@ -181,9 +181,10 @@ public class PayGuardTests
         PageMgr.ShowPage<UIGetTicket>();
         Assert.True(page.m_VideoBtn!.Interactable);
 
-        world.StepSeconds(30f);
+        world.StepSeconds(20f);
         world.Host.Click(SimulatedAdScreen.WatchButtonPath);
-        world.StepSeconds(0.5f);
+        world.StepSeconds(12f);
+        Assert.Null(SimulatedAdScreen.Instance.Showing);
 
         Assert.Equal(tickets, Data.iCurEndlessNum);
         Assert.True(page.isActive());
