@@ -118,6 +118,22 @@ public class EndFightTests
         Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIEndFight: a late video report (watched) ignored", StringComparison.Ordinal));
     }
 
+    // The last resort of a paid show must not close the next show of the page.
+    [Fact]
+    public void A_show_that_paid_does_not_send_the_next_show_back_to_the_garage()
+    {
+        using var host = GameTestHost.Create();
+        var page = Won(host);
+        host.Click(PathOf(page.m_BackBtn));
+        host.StepUntil(() => !page.isActive(), 60 * 3);
+
+        PageMgr.ShowPage<UIEndFight>();
+        host.StepSeconds(UIEndFight.ReturnAtLatest);
+
+        Assert.True(page.isActive());
+        Assert.True(page.m_BackBtn!.Interactable);
+    }
+
     [Fact]
     public void Its_close_lets_the_garage_place_waiting_cars_again()
     {
