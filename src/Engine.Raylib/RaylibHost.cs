@@ -16,6 +16,17 @@ public static class RaylibHost
     private static RenderTexture2D gameTarget;
     private static Letterbox box;
     private static int fittedWidth, fittedHeight;
+    /// <summary>The picture fills the window exactly: the game draws straight into it, with no target to copy.</summary>
+    private static bool direct;
+
+    /// <summary>
+    /// For the benchmarks' floors: the game runs but nothing of it is drawn, the frame only cleared and presented —
+    /// through a target copied to the window, or straight into the window.
+    /// </summary>
+    public static WindowFloor Floor { get; set; }
+
+    /// <summary>The area the last frame's widgets drew, in screens (see the canvas renderer).</summary>
+    public static double WidgetCoverage => CanvasRenderer.Coverage;
 
     /// <summary>Opens the window, runs the game until it quits, runs the quit sequence and closes the window.</summary>
     public static RaylibHostResult Run(RaylibHostOptions options)
@@ -113,9 +124,13 @@ public static class RaylibHost
             ApplyCursor();
 
             float dt = RL.GetFrameTime();
-            FrameLoop.RunFrame(dt, DrawGame);
+            bool throughTarget = Floor == WindowFloor.ThroughTarget || (!direct && Floor == WindowFloor.None);
+            // Straight into the window: the frame opens before the game draws and closes (swaps) after.
+            if (!throughTarget) RL.BeginDrawing();
+            FrameLoop.RunFrame(dt, throughTarget ? DrawThroughTarget : DrawDirect);
             audio?.Update();
-            Present();
+            if (throughTarget) Present();
+            else RL.EndDrawing();
             frames++;
 
             if (options.Frames is { } limit && frames >= limit)
@@ -140,6 +155,7 @@ public static class RaylibHost
         if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
         gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
         RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        direct = box.X == 0 && box.Y == 0 && box.Width == fittedWidth && box.Height == fittedHeight;
         Screen.SetSize(box.Width, box.Height);
     }
 
@@ -192,15 +208,29 @@ public static class RaylibHost
         Log.Info($"Network reachability is now {Application.InternetReachability}.");
     }
 
-    private static void DrawGame()
+    private static void DrawThroughTarget()
     {
-        SceneRenderer.DrawOffscreenTargets();
+        if (Floor == WindowFloor.None) SceneRenderer.DrawOffscreenTargets();
         RL.BeginTextureMode(gameTarget);
+        DrawPicture();
+        RL.EndTextureMode();
+    }
+
+    private static void DrawDirect()
+    {
+        // Offscreen pictures bind targets of their own; the end of each binds the window again.
+        if (Floor == WindowFloor.None) SceneRenderer.DrawOffscreenTargets();
+        DrawPicture();
+    }
+
+    private static void DrawPicture()
+    {
         var bg = Engine.Rendering.RenderSettings.BackgroundColor;
         RL.ClearBackground(ToRaylib(bg));
-        SceneRenderer.Draw(box.Width, box.Height);
+        if (Floor != WindowFloor.None) return;
+        // What an opaque page covers all over is not drawn: neither the 3D scene nor the canvases under it.
+        if (!CanvasRenderer.Cull(box.Width, box.Height)) SceneRenderer.Draw(box.Width, box.Height);
         CanvasRenderer.Draw(box.Width, box.Height);
-        RL.EndTextureMode();
     }
 
     private static void Present()
@@ -228,6 +258,8 @@ public static class RaylibHost
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var image = RL.LoadImageFromScreen();
+            // Drawn straight into the window, translucent widgets leave its alpha below 1: the picture is opaque.
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             ok = RL.ExportImage(image, full);
             RL.UnloadImage(image);
         }

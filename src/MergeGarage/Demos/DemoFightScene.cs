@@ -15,7 +15,8 @@ namespace MergeGarage.App;
 /// the reward; "demo-fight-hit" never lets go, gets hit and waits on the revive page; "demo-fight-guide" starts
 /// the fight from its tutorial page, whose play button comes after 2 s. The log names the frame of
 /// each step, for <c>--frames N --screenshot FILE</c> at the moment wanted. "demo-fight-bench" is the heaviest
-/// fight frame for the benchmark: all three rings rebuilt every frame, both obstacles and the beam out, uncapped.
+/// fight frame for the benchmark: all three rings rebuilt every frame, both obstacles and the beam out, uncapped,
+/// taking turns with empty frames.
 /// </summary>
 internal static class DemoFightScene
 {
@@ -24,8 +25,8 @@ internal static class DemoFightScene
     public const string BenchSceneName = "demo-fight-bench";
     public const string GuideSceneName = "demo-fight-guide";
 
-    /// <summary>The start of the line the bench scene logs at quit; the benchmark reads the figure after it.</summary>
-    public const string BenchLine = "fight frame, three rings rebuilt and two obstacles: median ";
+    /// <summary>The start of each figure line the bench scene prints; the benchmark reads the figures after it.</summary>
+    public const string BenchPrefix = "fight window, ";
 
     public static void Register()
     {
@@ -37,44 +38,33 @@ internal static class DemoFightScene
 
     private static void BuildBench()
     {
-        Application.TargetFrameRate = 240;
+        Application.TargetFrameRate = Application.UnlimitedFrameRate;
         Global.Init(new PlayerData { iMapLevel = 5 });
         var fight = Content.FightScene.Fill(new GameObject("twistHitScreen"));
-        new GameObject("FightBench").AddComponent<FightBenchFrames>().Fight = fight;
+        var bench = new GameObject("FightBench");
+        bench.AddComponent<FightBenchFrames>().Fight = fight;
+        // The fight's frames take turns with empty ones, the floor of the same run.
+        var turns = bench.AddComponent<Demos.FrameTurns>();
+        turns.Prefix = BenchPrefix;
+        turns.Screens =
+        [
+            ("empty frame through a target", () => Engine.Raylib.RaylibHost.Floor = Engine.Raylib.WindowFloor.ThroughTarget),
+            ("fight, three rings rebuilt and two obstacles", () => Engine.Raylib.RaylibHost.Floor = Engine.Raylib.WindowFloor.None),
+        ];
+        turns.Done = Application.Quit;
     }
 
-    /// <summary>Rebuilds the three rings every frame and logs the median time between frames at quit.</summary>
+    /// <summary>Rebuilds the three rings every frame, the heaviest fight frame there is.</summary>
     private sealed class FightBenchFrames : Behaviour
     {
-        private const int WarmUpFrames = 60;
-        private readonly Stopwatch clock = new();
-        private readonly List<double> frames = new(4096);
-        private double last;
         private float arc = 351f;
-        private int count;
 
         public PlayerHitControl? Fight;
 
         // The fight starts once the scene is up.
         protected override void Start() => Content.FightStress.Start(Fight!);
 
-        protected override void Update()
-        {
-            Content.FightStress.RebuildRings(Fight!, ref arc);
-            if (++count == WarmUpFrames) clock.Start();
-            if (count <= WarmUpFrames) return;
-            double now = clock.Elapsed.TotalMilliseconds;
-            if (count > WarmUpFrames + 1) frames.Add(now - last);
-            last = now;
-        }
-
-        protected override void OnApplicationQuit()
-        {
-            if (frames.Count == 0) return;
-            frames.Sort();
-            Log.Info(string.Format(CultureInfo.InvariantCulture, "{0}{1:0.00} ms over {2} frames (95th percentile {3:0.00} ms).",
-                BenchLine, frames[frames.Count / 2], frames.Count, frames[frames.Count * 95 / 100]));
-        }
+        protected override void Update() => Content.FightStress.RebuildRings(Fight!, ref arc);
     }
 
     private static void Build(bool dodge, bool guide = false)
