@@ -64,7 +64,10 @@ public static class GarageBench
             host.Step();
         }
         double frame = BenchRunner.Measure(Frame, 1200);
-        return BenchRunner.Report("main screen frame headless (full board, showcase car, currency figures)", frame, 0.2e-3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1200; i++) Frame();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return BenchRunner.Report("main screen frame headless (full board, showcase car, currency figures)", frame, 0.2e-3, $"{bytes} B allocated over 1200 frames");
     }
 
     // Game time from the loading scene to a garage whose one-key buy takes a tap.

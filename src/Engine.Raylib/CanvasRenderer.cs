@@ -25,7 +25,7 @@ internal static unsafe class CanvasRenderer
     private static double drawnArea;
 
     /// <summary>The area the last frame's widgets drew, in screens: how many times over each pixel was painted on average.</summary>
-    public static double Coverage { get; private set; }
+    public static double Coverage { get; internal set; }
 
     /// <summary>
     /// Works out what the frame's opaque widgets cover (<see cref="CoverCulling"/>); true when one covers the whole
@@ -77,10 +77,10 @@ internal static unsafe class CanvasRenderer
             Rlgl.EnableBackfaceCulling();
             ScissorOff();
             // A layer under a widget that covers the whole screen shows nothing of its own.
-            if (li < CoverCulling.CoveredBelow) continue;
-            SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
+            bool hidden = li < CoverCulling.CoveredBelow;
+            if (!hidden) SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
             // 3D objects on a UI layer sit on the canvas whose camera draws them.
-            SceneRenderer.DrawCanvasCamera(layer.Canvas);
+            SceneRenderer.DrawCanvasCamera(layer.Canvas, hidden);
         }
         ScissorOff();
         Coverage = drawnArea / Math.Max(1, width * height);

@@ -121,7 +121,7 @@ internal static class CoverCulling
         var r = image.DrawRect();
         switch (image.Type)
         {
-            case ImageType.Simple when sprite == null || SpriteTextures.IsOpaque(sprite, inside: false):
+            case ImageType.Simple or ImageType.Sliced when sprite == null || SpriteTextures.IsOpaque(sprite, inside: false):
                 break;
             case ImageType.Sliced when sprite != null && SpriteTextures.IsOpaque(sprite, inside: true):
                 var b = sprite.Border;

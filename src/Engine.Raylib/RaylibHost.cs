@@ -67,7 +67,8 @@ public static class RaylibHost
             QuitSequence.Run();
             SceneRenderer.Unload();
             CanvasRenderer.Unload();
-            RL.UnloadRenderTexture(gameTarget);
+            if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
+            gameTarget = default;
             audio?.Close();
             AudioOutput.Backend = null;
             Clipboard.Backend = null;
@@ -153,8 +154,7 @@ public static class RaylibHost
         fittedHeight = RL.GetScreenHeight();
         box = Letterbox.Fit(fittedWidth, fittedHeight);
         if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
-        gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
-        RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        gameTarget = default;
         direct = box.X == 0 && box.Y == 0 && box.Width == fittedWidth && box.Height == fittedHeight;
         Screen.SetSize(box.Width, box.Height);
     }
@@ -211,6 +211,12 @@ public static class RaylibHost
     private static void DrawThroughTarget()
     {
         if (Floor == WindowFloor.None) SceneRenderer.DrawOffscreenTargets();
+        // Made when first needed: a window the picture fills is drawn into directly and needs none.
+        if (gameTarget.Id == 0)
+        {
+            gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
+            RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        }
         RL.BeginTextureMode(gameTarget);
         DrawPicture();
         RL.EndTextureMode();
@@ -227,9 +233,13 @@ public static class RaylibHost
     {
         var bg = Engine.Rendering.RenderSettings.BackgroundColor;
         RL.ClearBackground(ToRaylib(bg));
-        if (Floor != WindowFloor.None) return;
+        if (Floor != WindowFloor.None)
+        {
+            CanvasRenderer.Coverage = 0;
+            return;
+        }
         // What an opaque page covers all over is not drawn: neither the 3D scene nor the canvases under it.
-        if (!CanvasRenderer.Cull(box.Width, box.Height)) SceneRenderer.Draw(box.Width, box.Height);
+        SceneRenderer.Draw(box.Width, box.Height, covered: CanvasRenderer.Cull(box.Width, box.Height));
         CanvasRenderer.Draw(box.Width, box.Height);
     }
 

@@ -102,6 +102,7 @@ internal static unsafe class FontLibrary
             f.Glyphs[i].Image = default;
         }
         loaded[(style, size)] = f;
+        Log.Info($"UI font ({style}) at {size} px: a {f.Texture.Width} × {f.Texture.Height} atlas.");
         return f;
     }
 

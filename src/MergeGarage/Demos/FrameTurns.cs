@@ -42,7 +42,7 @@ public sealed class FrameTurns : Behaviour
             {
                 times[screen].Add(now - last);
                 bytes[screen] += allocatedNow - allocated;
-                coverage[screen] = Math.Max(coverage[screen], Engine.Raylib.RaylibHost.WidgetCoverage);
+                coverage[screen] += Engine.Raylib.RaylibHost.WidgetCoverage;
             }
             frame++;
         }
@@ -77,7 +77,7 @@ public sealed class FrameTurns : Behaviour
             list.Sort();
             double median = list.Count == 0 ? 0 : list[list.Count / 2];
             Print(string.Format(CultureInfo.InvariantCulture, "{0}: {1:0.000} ms per frame (median of {2}), {3} B allocated over them, widgets cover {4:0.0} × the screen",
-                Screens[i].Name, median, list.Count, bytes[i], coverage[i]));
+                Screens[i].Name, median, list.Count, bytes[i], list.Count == 0 ? 0 : coverage[i] / list.Count));
         }
     }
 

@@ -176,6 +176,8 @@ public static class GarageBenchScene
             // Growth over the second half of the play.
             Print(FormattableString.Invariant($"resident memory growth over the last half of the play: {(lastBytes - halfBytes) / Mb:0.00} MB over {lastAt - halfAt:0} s"));
             Print(FormattableString.Invariant($"proportional share of memory: {Pss() / 1024.0:0.0} MB"));
+            var gc = GC.GetGCMemoryInfo();
+            Print(FormattableString.Invariant($".NET heap: {gc.HeapSizeBytes / Mb:0.0} MB in use, {gc.TotalCommittedBytes / Mb:0.0} MB committed"));
         }
 
         private const double Mb = 1024.0 * 1024.0;
