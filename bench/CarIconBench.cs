@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Bench;
 
 /// <summary>
-/// Live car icons in a window: the game's "bench-car-icons" scene times a garage of 12 icons (one turning) with the
+/// Live car icons in a window: the samples program's "bench-car-icons" scene times a garage of 12 icons (one turning) with the
 /// turning showcase car, the same garage hidden and the 37-icon car list against an empty frame, drawing as fast
 /// as it can; the list with every picture drawn anew each frame is printed beside them as the worst case. Needs a display: run
 /// under <c>xvfb-run</c> for the software renderer.
@@ -48,7 +48,7 @@ public static class CarIconBench
         {
             var log = Path.Combine(folder, "game.log");
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { StartupBench.GameDll(), "--scene", "bench-car-icons", "--frames", "100000", "--data-dir", folder, "--log-file", log }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { StartupBench.SamplesDll(), "--scene", "bench-car-icons", "--frames", "100000", "--data-dir", folder, "--log-file", log }) psi.ArgumentList.Add(a);
             using var p = Process.Start(psi)!;
             p.StandardOutput.ReadToEnd();
             p.StandardError.ReadToEnd();

@@ -10,7 +10,7 @@ namespace Bench;
 /// The garage board at full size: the tick of twelve paying cars during a speed-up (time and allocations), a frame
 /// of a car dragged across the twelve bays, a whole headless frame of the main screen with its showcase car and
 /// figures, the launch to an interactive garage in game time, and (under a display) the window's frame, launch and
-/// resident memory from the executable's "bench-garage" scene.
+/// resident memory from the samples program's "bench-garage" scene.
 /// </summary>
 public static class GarageBench
 {
@@ -166,7 +166,7 @@ public static class GarageBench
         // The ticks without a tap brought up the trash hint over the full board; a tap ends it, as it does for a player.
         host.ClickAt(car);
         host.Step(2);
-        if (MergeGarage.Garage.GarageSeams.IsTrashGuideShowing()) throw new InvalidOperationException("A tap did not end the trash hint.");
+        if (MergeGarage.Progression.GuideMgr.TrashGuide != null) throw new InvalidOperationException("A tap did not end the trash hint.");
         host.PressAt(car);
         host.DragBy(new Vector2(0f, 40f), 3);
         if (!slots[0].isDarging) throw new InvalidOperationException("The benchmark's drag did not start.");

@@ -88,13 +88,18 @@ public static class StartupBench
         }
     }
 
-    internal static string GameDll()
+    internal static string GameDll() => ReleaseDll(Path.Combine("src", "MergeGarage"), "MergeGarage");
+
+    /// <summary>The samples program, which holds the scenes the window benchmarks time.</summary>
+    internal static string SamplesDll() => ReleaseDll(Path.Combine("samples", "MergeGarage.Samples"), "MergeGarage.Samples");
+
+    private static string ReleaseDll(string project, string assembly)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
-            var dll = Path.Combine(dir.FullName, "src", "MergeGarage", "bin", "Release", "net10.0", "MergeGarage.dll");
+            var dll = Path.Combine(dir.FullName, project, "bin", "Release", "net10.0", assembly + ".dll");
             if (File.Exists(dll)) return dll;
         }
-        throw new InvalidOperationException("The game executable was not built in Release: run the benchmark with -c Release.");
+        throw new InvalidOperationException($"{assembly} was not built in Release: run the benchmark with -c Release.");
     }
 }

@@ -93,7 +93,7 @@ public static class WidgetBench
         MergeGarage.GameSetup.Register();
         TableMgr.GetInstance().LoadConfig(static () => { });
         new GameObject("LoadingRoot").AddComponent<TimerMgr>();
-        Resources.RegisterTemplate("UIPrefab/UIMoneyEffect", static () => MoneyEffectTemplate.Build(CoinIcons));
+        Resources.RegisterTemplate(MoneyEffectTemplate.Path, static () => MoneyEffectTemplate.Build(CoinIcons));
         int completes = 0;
         EventManager.Add(EventKeys.MoneyEffectPlayComplete, () => completes++);
 

@@ -25,7 +25,7 @@ internal sealed class WindowScene
         try
         {
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { StartupBench.GameDll(), "--scene", scene, "--data-dir", folder, "--log-file", Path.Combine(folder, "game.log") }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { StartupBench.SamplesDll(), "--scene", scene, "--data-dir", folder, "--log-file", Path.Combine(folder, "game.log") }) psi.ArgumentList.Add(a);
             foreach (var (name, value) in environment) psi.Environment[name] = value;
             using var p = Process.Start(psi)!;
             var errors = p.StandardError.ReadToEndAsync();

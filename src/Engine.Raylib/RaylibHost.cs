@@ -165,6 +165,7 @@ public static class RaylibHost
         Input.FeedPointerPosition(p);
         if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerDown(p);
         if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerUp(p);
+        Input.FeedScroll(RL.GetMouseWheelMoveV());
         foreach (var (key, code) in KeyMap.Pairs)
         {
             if (RL.IsKeyPressed(key)) Input.FeedKeyDown(code);
@@ -277,7 +278,7 @@ public static class RaylibHost
         {
             ok = false;
         }
-        if (ok) Log.Info($"Screenshot saved to '{full}'.");
+        if (ok) Log.Notice($"Screenshot saved to '{full}'.");
         else Log.Error($"The screenshot could not be saved to '{full}'.");
         return ok;
     }

@@ -41,6 +41,8 @@ internal static class SceneRenderer
         foreach (var cam in offscreen)
         {
             var rt = cam.TargetTexture!;
+            // A picture that grew past the atlas's cells gets a target of its own.
+            if (rt.HostHandle is AtlasCell && !IconAtlas.Fits(rt)) atlas.Forget(rt);
             if (rt.HostHandle is AtlasCell || (rt.HostHandle == null && IconAtlas.Fits(rt) && cam.ClearFlags == CameraClearFlags.SolidColor))
             {
                 atlas.Add(cam, rt);

@@ -13,13 +13,14 @@ public static class GameState
         ShellState.Reset();
         DataState.Reset();
         UiState.Reset();
-        Garage.UIGameMain.Reset();
         Garage.GarageState.Reset();
-        Ads.AdsManager.Reset();
         Ads.AdsState.Reset();
         Progression.ProgressionState.Reset();
         Minigames.ArcadeKit.ArcadeGames.Reset();
+        Minigames.Runner.RunnerState.Reset();
         Fight.RaceKitState.Reset();
         Fight.FightState.Reset();
+        Content.GuideMascot.Reset();
+        TestDoors.Reset();
     }
 }

@@ -17,11 +17,12 @@ public sealed class CommandLineParser
     private readonly IReadOnlyList<string> sceneNames;
 
     /// <param name="sceneNames">The registered scenes; <paramref name="startScene"/> is the default.</param>
-    public CommandLineParser(IReadOnlyList<string> sceneNames, string startScene, string defaultDataDir)
+    /// <param name="defaultDataDir">Asked only when no <c>--data-dir</c> is given (and by the help).</param>
+    public CommandLineParser(IReadOnlyList<string> sceneNames, string startScene, Func<string> defaultDataDir)
     {
         this.sceneNames = sceneNames;
         frames.CustomParser = ParsePositive;
-        dataDir.DefaultValueFactory = _ => defaultDataDir;
+        dataDir.DefaultValueFactory = _ => defaultDataDir();
         scene.DefaultValueFactory = _ => startScene;
         scene.Description += " One of: " + string.Join(", ", sceneNames) + ".";
         foreach (var option in new Option[] { dataDir, logFile, scene, screenshot, font }) option.Validators.Add(NotAnOption);
@@ -64,7 +65,9 @@ public sealed class CommandLineParser
     {
         var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) return n;
-        result.AddError($"--frames needs a positive whole number, got '{text}'.");
+        if (text.Length > 0 && text.All(char.IsAsciiDigit) && text.TrimStart('0').Length > 0)
+            result.AddError($"--frames {text} is too large: at most {int.MaxValue}.");
+        else result.AddError($"--frames needs a positive whole number, got '{text}'.");
         return null;
     }
 

@@ -6,21 +6,12 @@ namespace MergeGarage.App;
 /// <summary>Checks the machine, sets up data folder, log and quit signals, then runs the chosen host.</summary>
 public static class GameLauncher
 {
-    /// <summary>Registers every scene the command line may name.</summary>
-    public static void RegisterScenes()
-    {
-        GameSetup.Register();
-        Demo3DScene.Register();
-        Demos.UiDemoScene.Register();
-        Demos.AdsDemoScene.Register();
-        DemoFightScene.Register();
-        Demos.CarLineupScene.Register();
-        Demos.CarIconBenchScene.Register();
-        Demos.GarageBenchScene.Register();
-    }
+    /// <summary>Registers every scene the player's command line may name: the game and its mini-games.</summary>
+    public static void RegisterScenes() => GameSetup.Register();
 
     public static int Run(CommandLine options)
     {
+        options = options with { Scene = MergeGarage.Content.GameScenes.StartFor(options.Scene) };
         var dataDir = Path.GetFullPath(options.DataDir);
         var screenshot = options.Screenshot == null ? null : Path.GetFullPath(options.Screenshot);
         var problem = StartupChecks.DataFolderProblem(dataDir)
@@ -54,7 +45,7 @@ public static class GameLauncher
     private static int RunHeadless(CommandLine options)
     {
         SceneManager.LoadScene(options.Scene);
-        Log.Info($"Running '{options.Scene}' without a window.");
+        Log.Notice($"Running '{options.Scene}' without a window.");
         int frames = options.Frames ?? CommandLine.HeadlessFrames;
         try
         {

@@ -1,6 +1,10 @@
 namespace MergeGarage.App;
 
-/// <summary>The run's log file; when it can not be written the log stays on the console and the game runs on.</summary>
+/// <summary>
+/// The run's log file, which keeps every line; the terminal then shows only what a player wants there: warnings,
+/// errors and the lines said to it (the quit line), not information lines or diagnostics. When the file can not be
+/// written the whole log stays on the terminal and the game runs on.
+/// </summary>
 public sealed class GameLog : IDisposable
 {
     private readonly LogFileSink? file;
@@ -13,6 +17,8 @@ public sealed class GameLog : IDisposable
         {
             var sink = new LogFileSink(Path.GetFullPath(path));
             Log.AddSink(sink);
+            ConsoleSink.Instance.MinimumLevel = LogLevel.Warning;
+            ConsoleSink.Instance.ShowDiagnostics = false;
             return new GameLog(sink);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
@@ -33,6 +39,8 @@ public sealed class GameLog : IDisposable
     public void Dispose()
     {
         if (file == null) return;
+        ConsoleSink.Instance.MinimumLevel = LogLevel.Info;
+        ConsoleSink.Instance.ShowDiagnostics = true;
         Log.RemoveSink(file);
         file.Dispose();
     }

@@ -24,12 +24,15 @@ public sealed class SoakPlayer : IDisposable
     private readonly Clock.Manual clock = new(new DateTime(2026, 6, 1, 9, 0, 0));
     private readonly ErrorWatch errors = new();
     private readonly List<string> trail = new();
+    private readonly Func<PlayerData, byte[]> writeSave;
     private float played;
 
-    /// <summary>Launches the game from its loading scene into the garage; the player's draws come from <paramref name="seed"/>.</summary>
-    public SoakPlayer(int seed, float frameDelta = 1f / 60f)
+    /// <summary>Launches the game from its loading scene into the garage; the player's and the game's draws come from <paramref name="seed"/>.</summary>
+    /// <param name="writeSave">Writes the save file the checks read back; the game's own writer unless a test gives another.</param>
+    public SoakPlayer(int seed, float frameDelta = 1f / 60f, Func<PlayerData, byte[]>? writeSave = null)
     {
-        host = new HeadlessHost(frameDelta: frameDelta);
+        this.writeSave = writeSave ?? PlayerDataWriter.Serialize;
+        host = new HeadlessHost(frameDelta: frameDelta, seed: seed);
         // Every simulated ad is watched to its end at once, as a patient player would.
         File.WriteAllText(Path.Combine(host.DataFolder, "ads.settings.json"), """{ "simulatedAnswer": "watched", "simulatedCountdownSeconds": 0 }""");
         GameSetup.Register();
@@ -191,9 +194,8 @@ public sealed class SoakPlayer : IDisposable
             int shown = Math.Max(Board.curArrItem[i].GunId, 0);
             if (saved != shown) Fail($"bay {i} shows car {shown} but the state saves {saved}");
         }
-        var bytes = PlayerDataWriter.Serialize(Data);
-        var back = PlayerDataWriter.Serialize(PlayerDataReader.Read(new MemoryStream(bytes)));
-        if (!bytes.AsSpan().SequenceEqual(back)) Fail("the saved state read back differs from the live state");
+        var back = PlayerDataReader.Read(new MemoryStream(writeSave(Data)));
+        if (SavedStateDiff.First(Data, back) is { } differs) Fail("the saved state read back differs from the live state in " + differs);
         if (errors.FirstError != null) Fail("the log has an error: " + errors.FirstError);
     }
 

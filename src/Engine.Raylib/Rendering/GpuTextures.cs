@@ -25,8 +25,15 @@ internal sealed class GpuTextures
         if (rt.IsReleased || rt.HostHandle is AtlasCell) return false;
         if (rt.HostHandle is RenderTexture2D existing)
         {
-            gpu = existing;
-            return true;
+            if (existing.Texture.Width == rt.Width && existing.Texture.Height == rt.Height)
+            {
+                gpu = existing;
+                return true;
+            }
+            // Resized: made anew at the new size.
+            RL.UnloadRenderTexture(existing);
+            targets.RemoveAll(t => t.Gpu.Id == existing.Id);
+            rt.HostHandle = null;
         }
         gpu = RL.LoadRenderTexture(rt.Width, rt.Height);
         RL.SetTextureFilter(gpu.Texture, rt.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);

@@ -33,6 +33,8 @@ internal sealed class IconAtlas
     /// </summary>
     public void Add(Engine.Rendering.Camera camera, Engine.Rendering.RenderTexture rt)
     {
+        // A texture that changed its size gives its cell back for one of the new size.
+        if (rt.HostHandle is AtlasCell old && (old.Width != rt.Width || old.Height != rt.Height)) Forget(rt);
         if (rt.HostHandle is not AtlasCell cell)
         {
             cell = Allocate(rt.Width, rt.Height);
@@ -104,6 +106,15 @@ internal sealed class IconAtlas
         pages.Add(fresh);
         fresh.TryTake(w, h, out var first);
         return first;
+    }
+
+    /// <summary>Takes back the cell of a texture that is to be drawn elsewhere or at another size.</summary>
+    public void Forget(Engine.Rendering.RenderTexture rt)
+    {
+        if (rt.HostHandle is not AtlasCell cell) return;
+        rt.HostHandle = null;
+        cell.Page.Free(cell);
+        owners.RemoveAll(o => ReferenceEquals(o.Cell, cell));
     }
 
     /// <summary>Takes back the cells of textures that were released or are no longer referenced; call once per frame.</summary>

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Engine.Raylib.UI;
 
 /// <summary>
-/// Paints sprite shapes into RGBA pixels: rounded panels with border and gradient, discs, coins, gems and
+/// Paints sprite shapes into RGBA pixels: rounded panels with border and gradient, discs, medals, gems and
 /// simple icons. Shapes are signed-distance fields or supersampled polygons, so edges are smooth.
 /// </summary>
 internal static class SpritePainter
@@ -23,8 +23,8 @@ internal static class SpritePainter
                 {
                     SpriteKind.Panel => Panel(shape, p, w, h, scale),
                     SpriteKind.Circle => Disc(shape, p, w, h, scale),
-                    SpriteKind.Coin => Coin(shape, p, w, h),
-                    SpriteKind.Diamond => Gem(shape, p, w, h),
+                    SpriteKind.Medal => Medal(shape, p, w, h),
+                    SpriteKind.Gem => Gem(shape, p, w, h),
                     _ => Icon(shape, p, w, h),
                 };
                 int i = (y * w + x) * 4;
@@ -85,11 +85,7 @@ internal static class SpritePainter
         return Layered(s, d, s.BorderWidth * scale, p.Y / h);
     }
 
-    private static readonly Color GoldLight = Color.FromBytes(255, 226, 92);
-    private static readonly Color GoldDark = Color.FromBytes(226, 150, 20);
-    private static readonly Color GoldRim = Color.FromBytes(170, 100, 10);
-
-    private static Color Coin(SpriteShape s, Vector2 p, int w, int h)
+    private static Color Medal(SpriteShape s, Vector2 p, int w, int h)
     {
         var c = new Vector2(w, h) / 2f;
         float r = MathF.Min(c.X, c.Y);
@@ -98,21 +94,17 @@ internal static class SpritePainter
         float outer = Coverage(d);
         if (outer <= 0f) return Color.Clear;
         float t = p.Y / h;
-        var light = s.Bottom == null && s.Top == Color.White ? GoldLight : s.Top;
-        var dark = s.Bottom ?? GoldDark;
+        var light = s.Top;
+        var dark = s.Bottom ?? s.Top;
         var face = Color.LerpUnclamped(light, dark, t);
-        var rim = Color.LerpUnclamped(GoldRim, face, Coverage(d + r * 0.12f));
+        var rim = Color.LerpUnclamped(s.Border, face, Coverage(d + r * 0.12f));
         // Inner ring and a raised star stamp.
         float ring = MathF.Abs(dist - r * 0.72f) - r * 0.035f;
-        var col = Color.LerpUnclamped(rim, Color.LerpUnclamped(dark, GoldRim, 0.4f), Coverage(ring));
+        var col = Color.LerpUnclamped(rim, Color.LerpUnclamped(dark, s.Border, 0.4f), Coverage(ring));
         float star = StarCoverage(p, c, r * 0.5f, r * 0.22f);
         col = Color.LerpUnclamped(col, Color.LerpUnclamped(light, Color.White, 0.35f), star);
         return col with { A = outer };
     }
-
-    private static readonly Color GemLight = Color.FromBytes(160, 235, 255);
-    private static readonly Color GemMid = Color.FromBytes(60, 170, 245);
-    private static readonly Color GemDark = Color.FromBytes(30, 100, 210);
 
     private static Color Gem(SpriteShape s, Vector2 p, int w, int h)
     {
@@ -121,15 +113,17 @@ internal static class SpritePainter
         Vector2[] outline = [P(0.22f, 0.12f), P(0.78f, 0.12f), P(0.98f, 0.38f), P(0.5f, 0.95f), P(0.02f, 0.38f)];
         float cov = PolygonCoverage(p, outline);
         if (cov <= 0f) return Color.Clear;
-        var mid = s.Top == Color.White ? GemMid : s.Top;
+        var mid = s.Top;
+        var light = s.Highlight;
+        var dark = s.Bottom ?? s.Top;
         Color col;
         if (p.Y < 0.38f * h)
         {
             // Crown facets: the middle table is brightest.
             float x = p.X / w;
-            col = x < 0.36f ? Color.LerpUnclamped(mid, GemLight, 0.35f) : x > 0.64f ? mid : GemLight;
+            col = x < 0.36f ? Color.LerpUnclamped(mid, light, 0.35f) : x > 0.64f ? mid : light;
         }
-        else col = p.X < w * 0.5f ? Color.LerpUnclamped(mid, GemLight, 0.15f) : GemDark;
+        else col = p.X < w * 0.5f ? Color.LerpUnclamped(mid, light, 0.15f) : dark;
         float edge = MathF.Abs(p.Y - 0.38f * h) < Math.Max(1f, h * 0.012f) ? 0.35f : 0f;
         col = Color.LerpUnclamped(col, Color.White, edge);
         return col with { A = cov };

@@ -33,6 +33,7 @@ public static class EngineState
         Clipboard.Reset();
         Cursor.Reset();
         UI.UIFrame.Reset();
+        UI.Kit.Theme.Reset();
         Tweening.TweenRunner.Reset();
         Physics.PhysicsWorld.Reset();
         Rendering.RenderSettings.Reset();

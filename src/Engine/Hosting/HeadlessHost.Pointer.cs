@@ -89,6 +89,15 @@ public sealed partial class HeadlessHost
         throw new InvalidOperationException(FormattableString.Invariant($"Can not click '{objectPath}' at ({point.X:0.#}, {point.Y:0.#}): {there}."));
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (positive: up) over a game-screen pixel and runs a frame.</summary>
+    public void ScrollAt(Vector2 screenPoint, float notches)
+    {
+        pointerAt = screenPoint;
+        PointerMove(screenPoint);
+        Input.FeedScroll(new Vector2(0f, notches));
+        Step();
+    }
+
     /// <summary>Press on a widget (which must be on top there, as for <see cref="Press(string)"/>), drag by <paramref name="delta"/> pixels and release.</summary>
     public void Drag(string objectPath, Vector2 delta, int frames = 5)
     {

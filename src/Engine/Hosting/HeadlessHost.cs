@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Engine.Hosting;
@@ -5,15 +6,21 @@ namespace Engine.Hosting;
 /// <summary>Runs the game without a window on a fixed clock: every frame lasts <see cref="FrameDelta"/> seconds.</summary>
 /// <remarks>
 /// Creating a host resets all global state and points the data folder at a fresh temp folder, which
-/// is deleted on dispose. Tests drive it with <see cref="Step"/> and the scripted pointer.
+/// is deleted on dispose. Tests drive it with <see cref="Step"/> and the scripted pointer. Randomness starts from
+/// <see cref="Seed"/>, so a run that failed on a draw can be replayed with the same seed.
 /// </remarks>
 public sealed partial class HeadlessHost : IDisposable
 {
     private readonly bool ownsDataFolder;
 
-    public HeadlessHost(string? dataFolder = null, float frameDelta = 1f / 60f, int screenWidth = 720, int screenHeight = 1280)
+    /// <summary>The environment variable that overrides <see cref="RandomSource.DefaultSeed"/> for hosts given no seed (to replay or to explore).</summary>
+    public const string SeedVariable = "HEADLESS_SEED";
+
+    public HeadlessHost(string? dataFolder = null, float frameDelta = 1f / 60f, int screenWidth = 720, int screenHeight = 1280, int? seed = null)
     {
         EngineState.ResetAll();
+        Seed = seed ?? DefaultSeed;
+        RandomSource.Seed(Seed);
         ConsoleSink.Instance.MinimumLevel = LogLevel.Warning;
         ownsDataFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "headless-host-" + Guid.NewGuid().ToString("N"));
@@ -22,6 +29,12 @@ public sealed partial class HeadlessHost : IDisposable
         Screen.SetSize(screenWidth, screenHeight);
         FrameDelta = frameDelta;
     }
+
+    /// <summary>The seed the random source started from in this run.</summary>
+    public int Seed { get; }
+
+    /// <summary>The seed of a host given none: <see cref="SeedVariable"/> when set, else <see cref="RandomSource.DefaultSeed"/>.</summary>
+    public static int DefaultSeed { get; } = SeedFromEnvironment();
 
     /// <summary>The data folder (saves, prefs) of this run.</summary>
     public string DataFolder { get; }
@@ -66,6 +79,11 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>Runs the quit path (quit callbacks, then pending saves); false when a save did not finish in time.</summary>
     public bool Quit(TimeSpan? saveWait = null) => QuitSequence.Run(saveWait);
+
+    private static int SeedFromEnvironment() =>
+        int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed)
+            ? seed
+            : RandomSource.DefaultSeed;
 
     public void Dispose()
     {

@@ -17,7 +17,7 @@ public static class QuitSequence
         Prefs.Save();
         if (PendingSaves.WaitAll(wait))
         {
-            Log.Info("Quit: every save is written.");
+            Log.Notice("Quit: every save is written.");
             return true;
         }
         Log.Warning($"A save was still being written {wait.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s after quitting; the game quits without waiting longer, and the last progress may be lost.");

@@ -15,9 +15,12 @@ public static class Application
         set => persistentDataPath = value;
     }
 
-    /// <summary>The data folder used when none is given: <see cref="DataFolderName"/> in the user's local application data folder.</summary>
+    /// <summary>
+    /// The data folder used when none is given: <see cref="DataFolderName"/> in the user's local application data
+    /// folder. Only the path: a home that can not be written is reported by whoever makes the folder.
+    /// </summary>
     public static string DefaultDataPath() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DataFolderName);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), DataFolderName);
 
     // The engine does not know the game it runs: until the executable names itself, the entry assembly's name stands in.
     private static readonly string EntryName = Assembly.GetEntryAssembly()?.GetName().Name ?? "Game";

@@ -10,6 +10,7 @@ public static class Input
     private static bool held, wasHeld;
     private static bool pressedThisFrame, releasedThisFrame;
     private static bool pendingPress, pendingRelease;
+    private static Vector2 pendingScroll;
     private static readonly HashSet<KeyCode> keysHeld = new();
     private static readonly HashSet<KeyCode> keysDown = new();
     private static readonly HashSet<KeyCode> keysUp = new();
@@ -21,6 +22,9 @@ public static class Input
 
     /// <summary>How far the pointer moved this frame.</summary>
     public static Vector2 MouseDelta => pointer - framePointerStart;
+
+    /// <summary>Wheel notches turned this frame; y is positive when turned away from the user (up).</summary>
+    public static Vector2 MouseScrollDelta { get; private set; }
 
     /// <summary>Text typed this frame (for input fields).</summary>
     public static string InputString { get; private set; } = "";
@@ -66,6 +70,8 @@ public static class Input
         pendingRelease = true;
     }
 
+    public static void FeedScroll(Vector2 notches) => pendingScroll += notches;
+
     public static void FeedKeyDown(KeyCode key) => pendingDown.Add(key);
 
     public static void FeedKeyUp(KeyCode key) => pendingUp.Add(key);
@@ -82,6 +88,8 @@ public static class Input
         if (pendingPress) held = true;
         if (pendingRelease) held = false;
         pendingPress = pendingRelease = false;
+        MouseScrollDelta = pendingScroll;
+        pendingScroll = Vector2.Zero;
 
         keysDown.Clear();
         keysUp.Clear();
@@ -102,5 +110,6 @@ public static class Input
         keysHeld.Clear(); keysDown.Clear(); keysUp.Clear(); pendingDown.Clear(); pendingUp.Clear();
         pendingText.Clear();
         InputString = "";
+        MouseScrollDelta = pendingScroll = Vector2.Zero;
     }
 }

@@ -11,10 +11,26 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, LogChannel.Engine, message);
     public static void Error(string message) => Write(LogLevel.Error, LogChannel.Engine, message);
 
+    /// <summary>
+    /// An information line said to the person who started the program (the quit line, a saved screenshot): a
+    /// terminal that hides information lines still shows it.
+    /// </summary>
+    public static void Notice(string message) => Write(LogLevel.Info, LogChannel.Engine, message, LogAudience.Terminal);
+
+    /// <summary>
+    /// Marks every line this thread writes until the scope is disposed as a diagnostic for the log file, whatever
+    /// its level: every sink still gets it, and a quiet terminal leaves it out.
+    /// </summary>
+    /// <example><c>using (Log.Diagnostics()) network.Run();</c></example>
+    public static DiagnosticsScope Diagnostics() => DiagnosticsScope.Open();
+
     /// <summary>Writes a line to every sink.</summary>
-    public static void Write(LogLevel level, LogChannel channel, string message)
+    public static void Write(LogLevel level, LogChannel channel, string message) => Write(level, channel, message, LogAudience.Anyone);
+
+    private static void Write(LogLevel level, LogChannel channel, string message, LogAudience audience)
     {
-        var entry = new LogEntry(level, channel, message);
+        if (DiagnosticsScope.Active) audience = LogAudience.LogFile;
+        var entry = new LogEntry(level, channel, message) { Audience = audience };
         var current = Volatile.Read(ref sinks);
         foreach (var sink in current)
         {
@@ -47,5 +63,10 @@ public static class Log
         return capture;
     }
 
-    internal static void Reset() => SetSinks(ConsoleSink.Instance);
+    internal static void Reset()
+    {
+        ConsoleSink.Instance.MinimumLevel = LogLevel.Info;
+        ConsoleSink.Instance.ShowDiagnostics = true;
+        SetSinks(ConsoleSink.Instance);
+    }
 }

@@ -21,5 +21,8 @@ public static class RandomSource
     /// <summary>A float in [0, 1).</summary>
     public static float Value => (float)random.NextDouble();
 
-    internal static void Reset() => random = new Random();
+    /// <summary>The seed a reset starts from, so that a run between resets draws the same numbers every time.</summary>
+    public const int DefaultSeed = 1;
+
+    internal static void Reset() => Seed(DefaultSeed);
 }

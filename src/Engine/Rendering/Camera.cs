@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 /// <see cref="TargetTexture"/>, then those of the game screen, then the canvases. A camera looks along its
 /// object's forward (+Z) axis with +Y up.
 /// </remarks>
-public sealed class Camera : Behaviour
+public sealed partial class Camera : Behaviour
 {
     internal static readonly LiveList<Camera> Live = new();
     private static readonly List<Camera> sorted = new();
@@ -155,6 +155,7 @@ public sealed class Camera : Behaviour
             var cam = cameras[i];
             if (cam.TargetTexture is not { IsReleased: false } rt) continue;
             if (cam.RenderOnlyWhenShown && !Engine.UI.CanvasBuilder.Shows(rt)) continue;
+            cam.FitTargetToShown(rt);
             results.Add(cam);
         }
     }

@@ -8,15 +8,31 @@ namespace Engine.Rendering;
 /// </remarks>
 public sealed class RenderTexture : Texture
 {
+    private int width, height;
+
     public RenderTexture(int width, int height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A {nameof(RenderTexture)} needs a positive size, not {width}x{height}.");
-        Width = width;
-        Height = height;
+        Check(width, height);
+        this.width = width;
+        this.height = height;
     }
 
-    public override int Width { get; }
-    public override int Height { get; }
+    public override int Width => width;
+    public override int Height => height;
+
+    /// <summary>Gives the texture another size; the host makes its GPU copy anew before the next draw into it.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A size that is not positive.</exception>
+    public void Resize(int newWidth, int newHeight)
+    {
+        Check(newWidth, newHeight);
+        width = newWidth;
+        height = newHeight;
+    }
+
+    private static void Check(int w, int h)
+    {
+        if (w <= 0 || h <= 0) throw new ArgumentOutOfRangeException(nameof(w), $"A {nameof(RenderTexture)} needs a positive size, not {w}x{h}.");
+    }
 
     /// <summary>True once <see cref="Release"/> ran; the host frees its GPU copy and cameras stop drawing into it.</summary>
     public bool IsReleased { get; private set; }

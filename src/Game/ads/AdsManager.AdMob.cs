@@ -63,7 +63,7 @@ public sealed partial class AdsManager
         if (ad == null || error != null)
         {
             // The interstitial's line starts in lower case, as it always has.
-            Log.Error((kind == "Interstitial" ? "interstitial" : kind) + " ad failed to load an ad with error : " + error);
+            Diagnostic((kind == "Interstitial" ? "interstitial" : kind) + " ad failed to load an ad with error : " + error);
             StartCoroutine(request(AdMobFailedLoadSeconds));
             return false;
         }
@@ -76,7 +76,7 @@ public sealed partial class AdsManager
         };
         ad.FailedToShow += failure =>
         {
-            Log.Error(kind + " ad failed to open full screen content with error : " + failure);
+            Diagnostic(kind + " ad failed to open full screen content with error : " + failure);
             StartCoroutine(request(AdMobRetrySeconds));
         };
         return true;

@@ -79,24 +79,13 @@ public sealed partial class AdsManager
         {
             var spinning = model.Transform.GetChild(SpinningChild).GameObject;
             if (spinning.GetComponent<Rotate_Item>() == null) spinning.AddComponent<Rotate_Item>();
+            model.Transform.Find(CameraChild)?.GameObject.GetComponent<PictureFrame>()?.HoldTurning();
         }
         var shown = target.GameObject.GetComponent<RawImage>() ?? target.GameObject.AddComponent<RawImage>();
         shown.Texture = model.Transform.Find(RawImageChild)?.GameObject.GetComponent<RawImage>()?.Texture;
+        // The whole picture: it takes the shape and size of the nodes that show it, and its frame keeps the car whole.
+        shown.UvRect = new Rect(0f, 0f, 1f, 1f);
         if (shown.Texture == null) Log.Warning($"Car icon {icon}: model '{model.Name}' has no picture.");
-        else shown.UvRect = Cover(shown.RectTransform.Rect, shown.Texture);
-    }
-
-    /// <summary>
-    /// The part of a picture that fills a node of another shape without stretching it: its middle band for a wide
-    /// node (the pictures leave room above and below a car for it to turn in), its middle for a tall one.
-    /// </summary>
-    private static Rect Cover(Rect node, Texture picture)
-    {
-        if (node.Width <= 0f || node.Height <= 0f) return new Rect(0f, 0f, 1f, 1f);
-        float shape = node.Width / node.Height * picture.Height / picture.Width;
-        return shape >= 1f
-            ? new Rect(0f, (1f - 1f / shape) * 0.5f, 1f, 1f / shape)
-            : new Rect((1f - shape) * 0.5f, 0f, shape, 1f);
     }
 
     /// <summary>

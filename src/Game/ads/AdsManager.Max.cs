@@ -129,14 +129,14 @@ public sealed partial class AdsManager
             case AdKind.Interstitial:
                 retryMaxInterAttempt++;
                 Invoke(LoadInterstitial, RetryDelay(retryMaxInterAttempt));
-                Log.Error("OnInterstitialFailedEvent " + error);
+                Diagnostic("OnInterstitialFailedEvent " + error);
                 break;
             case AdKind.Rewarded:
                 retryMaxRewardAttempt++;
                 Invoke(LoadRewardedAd, RetryDelay(retryMaxRewardAttempt));
                 break;
             case AdKind.MRec:
-                Log.Error("OnMRecAdLoadFailedEvent " + unitId);
+                Diagnostic("OnMRecAdLoadFailedEvent " + unitId);
                 break;
         }
     }

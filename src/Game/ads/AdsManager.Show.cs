@@ -33,7 +33,7 @@ public sealed partial class AdsManager
             Max.Show(AdKind.Interstitial, maxInterstitalID);
             OnSaveAdsCount();
         }
-        Log.Error("ShowInterstitialAd");
+        Diagnostic("ShowInterstitialAd");
     }
 
     private void StartFullScreen(Action? onClose)

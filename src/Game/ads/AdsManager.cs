@@ -44,7 +44,7 @@ public sealed partial class AdsManager : Behaviour
         InitApplovinMaxSDK();
         totalAdsCount = Prefs.GetInt(SumCountKey, 0);
         ReadInstallTime();
-        Log.Error(nameof(AdsManager) + GameObject.Name);
+        Diagnostic(nameof(AdsManager) + GameObject.Name);
         StartCoroutine(RequestAdmobInterstial(6f));
         StartCoroutine(RequestRewardAdmob(6f));
         RequestAdmoBanner();
@@ -72,5 +72,9 @@ public sealed partial class AdsManager : Behaviour
         ReleaseMax();
     }
 
-    internal static void Reset() => instance = null;
+    internal static void Reset()
+    {
+        instance = null;
+        totalAdsCount = 0;
+    }
 }

@@ -7,7 +7,7 @@ public static class AdsState
     {
         AdKits.Reset();
         AdSettings.Reset();
-        AdsManager.totalAdsCount = 0;
+        AdsManager.Reset();
         ThirdPartTTAds.Reset();
         ThirdPartAppsFlyer.Reset();
         ThirdPartTenjinDataSDK.Reset();

@@ -21,15 +21,6 @@ public sealed class DeviceLocalNotification : Behaviour
     /// <summary>The registered planner; null until registration.</summary>
     public static DeviceLocalNotification? g_Notice;
 
-    /// <summary>
-    /// The formatted offline gold for a number of seconds away, or null for none (the car economy's offline sum).
-    /// Until the garage provides it there is no offline reminder.
-    /// </summary>
-    public static Func<int, string?> OfflineEarningsBySecond { get; set; } = NoEarnings;
-
-    /// <summary>Seconds until the free-spin bank is full, -1 when it is full (the prize wheel's estimate).</summary>
-    public static Func<float> WheelsurfTime { get; set; } = NoWheel;
-
     private static readonly TimeSpan Noon = new(12, 0, 0);
     private static readonly TimeSpan Morning = new(8, 59, 59);
     private static readonly TimeSpan Afternoon = new(14, 59, 59);
@@ -68,7 +59,7 @@ public sealed class DeviceLocalNotification : Behaviour
         if (now.Hour > 11) target = target.AddDays(1);
         int seconds = (int)(target - now).TotalSeconds;
         // Without the garage screen there are no cars to count.
-        var amount = UIGameMain.Instance == null ? null : OfflineEarningsBySecond(seconds);
+        var amount = UIGameMain.Instance == null ? null : TestDoors.OfflineEarningsBySecond(seconds);
         if (!string.IsNullOrEmpty(amount))
         {
             var message = Util.GetTransLationText(OfflineTextKey, [amount]);
@@ -80,7 +71,7 @@ public sealed class DeviceLocalNotification : Behaviour
     private void PlanSpinReminder()
     {
         var now = Clock.Now;
-        float wait = WheelsurfTime();
+        float wait = Progression.UIWheelsurfMgr.GetInstance().GetWheelsurfTime();
         var at = wait <= 0f ? NextFixedTime(now) : now.AddSeconds(wait);
         at = OutOfQuietHours(at);
         var message = Util.GetTransLationText(SpinTextKey);
@@ -123,11 +114,6 @@ public sealed class DeviceLocalNotification : Behaviour
     /// <summary>Clears scheduled reminders; the desktop has none.</summary>
     public void CleanNotification() { }
 
-    private static string? NoEarnings(int seconds) => null;
-
-    // Until the prize wheel is wired in, no spin-ready reminder is planned.
-    private static float NoWheel() => -1f;
-
     protected override void OnDestroy()
     {
         if (g_Notice == this) g_Notice = null;
@@ -136,7 +122,5 @@ public sealed class DeviceLocalNotification : Behaviour
     internal static void Reset()
     {
         g_Notice = null;
-        OfflineEarningsBySecond = NoEarnings;
-        WheelsurfTime = NoWheel;
     }
 }

@@ -23,6 +23,8 @@ public class RefMgr
     /// <summary>Writes the launch's fixed lines; the loading manager calls it once, last in its service start.</summary>
     public void CallAll()
     {
+        // Diagnostics: the log file keeps every line, a player's terminal leaves them out.
+        using var diagnostics = global::Engine.Platform.Log.Diagnostics();
         RefNode2.instance.MemFun11();
         global::Engine.Platform.Log.Error("--------------------------->");
         RefNode2.instance.MemFun08();

@@ -13,7 +13,6 @@ public static class DataState
         Global.Reset();
         StorageTool.Reset();
         HttpTool.Reset();
-        DataSeams.Reset();
         GameTexts.Reset();
     }
 }

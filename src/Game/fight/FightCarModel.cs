@@ -11,7 +11,7 @@ public static class FightCarModel
     public static int ModelIndex(int carId)
     {
         int index = TableMgr.GetInstance().GetCarDesc(carId).icon - 1;
-        int count = FightLinks.ModelCount();
+        int count = TestDoors.FightCarModelCount();
         return Math.Clamp(index, 0, Math.Max(0, count - 1));
     }
 
@@ -22,7 +22,7 @@ public static class FightCarModel
     /// <returns>Null when there is no model to copy.</returns>
     public static GameObject? Copy(int carId, int layer)
     {
-        var model = FightLinks.GetItemObject(ModelIndex(carId));
+        var model = TestDoors.FightCarModel(ModelIndex(carId));
         if (model == null) return null;
         foreach (var camera in model.GetComponentsInChildren<Camera>(true)) Strip(model, camera);
         foreach (var picture in model.GetComponentsInChildren<RawImage>(true)) Strip(model, picture);

@@ -259,7 +259,7 @@ public sealed class PlayerHitControl : Behaviour
     // The fight's own source, but the player's sound setting still holds.
     private void PlayOnce(AudioClip? clip)
     {
-        if (Audios != null && clip != null && ShellLinks.PlaySound()) Audios.PlayOneShot(clip);
+        if (Audios != null && clip != null && TestDoors.PlaySound()) Audios.PlayOneShot(clip);
     }
 
     /// <summary>Ring 1 is full: ring 2 takes over, with the second enemy only.</summary>

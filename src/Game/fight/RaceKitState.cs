@@ -7,6 +7,5 @@ public static class RaceKitState
     {
         SceneObjMgr.Reset();
         CarHeadInfoMgr.Reset();
-        EndlessLinks.Reset();
     }
 }

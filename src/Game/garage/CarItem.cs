@@ -376,7 +376,7 @@ public sealed partial class CarItem
 
     /// <summary>
     /// Ends a merge (1) or a free upgrade (<paramref name="n"/> levels): the car goes up, up to "MaxCarLevel"; a new
-    /// highest car is unlocked with "RefreshBuyGunBtn", "LockCars" and "ChangeCars"; then the experience, then "DragCreateCar".
+    /// highest car is unlocked with "RefreshBuyGunBtn", "LockCars" and "ChangeCars"; then the experience, "DragCreateCar" and "RefreshEarnings".
     /// </summary>
     public void upgradeItems(int n)
     {
@@ -395,6 +395,8 @@ public sealed partial class CarItem
         ActiveItems(level);
         AddPlayerExp(level);
         EventManager.Trigger(EventKeys.DragCreateCar, level);
+        // A merge already counted its new level at the drop; a free upgrade has not.
+        EventManager.Trigger(EventKeys.RefreshEarnings);
     }
 
     /// <summary>Experience for a car made by a merge; at most one player level per call, the rest kept.</summary>

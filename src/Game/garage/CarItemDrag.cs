@@ -30,6 +30,8 @@ public sealed class CarItemDrag
     /// <summary>The three drag images: the ghost and the two merge images (the tutorial lifts them with the cars).</summary>
     public static List<GameObject> AllListGame = new();
 
+    internal static void Reset() => AllListGame = new List<GameObject>();
+
     public GameObject gameObject;
     public Image? _img;
     public Image? _img2;

@@ -1,6 +1,6 @@
 namespace MergeGarage.Garage;
 
-/// <summary>Puts the garage's global state back: the economy's counters, the shop caches and pages, the drag images' list and the hooks.</summary>
+/// <summary>Puts the garage's global state back: the economy's counters, the shop caches and pages and the drag images' list.</summary>
 public static class GarageState
 {
     public static void Reset()
@@ -8,8 +8,7 @@ public static class GarageState
         PowerUpMgr.Reset();
         ShopMgr.Reset();
         ItemMgr.Reset();
-        CarItemDrag.AllListGame = new List<GameObject>();
-        GarageSeams.Reset();
+        CarItemDrag.Reset();
         UIGameMain.Reset();
         UIShop.Reset();
         UINewItem.Reset();

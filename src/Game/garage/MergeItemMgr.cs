@@ -236,11 +236,11 @@ public sealed class MergeItemMgr
     {
         if (state != 1) return;
         EventManager.Trigger(EventKeys.RefreshEarnings);
-        var fourth = GarageSeams.GuideFourth();
+        var fourth = Progression.GuideMgr.Fourth;
         if (fourth == null) return;
         var pair = IsHaveSameGunIdItem();
         if (pair != null) fourth(pair);
-        else GarageSeams.GuideEndThridGuide()?.Invoke();
+        else Progression.GuideMgr.EndThridGuide?.Invoke();
     }
 
     /// <summary>The trash hint's question: on a full board of twelve different levels, the bay of the lowest; otherwise null.</summary>

@@ -5,12 +5,12 @@ public static class ProgressionState
 {
     public static void Reset()
     {
-        TaskMgr.ResetStatic();
-        SignInMgr.ResetStatic();
-        UIWheelsurfMgr.ResetStatic();
-        UITask.ResetStatic();
-        GuideMgr.ResetStatic();
-        UIGuide.ResetStatic();
+        TaskMgr.ResetStatics();
+        SignInMgr.Reset();
+        UIWheelsurfMgr.Reset();
+        UITask.Reset();
+        GuideMgr.Reset();
+        UIGuide.Reset();
         StoreLink.Reset();
     }
 }

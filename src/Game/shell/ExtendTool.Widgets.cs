@@ -10,7 +10,7 @@ public static partial class ExtendTool
     public static void SetText(Text? text, string key, object?[]? formatStr = null)
     {
         if (text == null) return;
-        var content = Util.PickColumn(ShellLinks.Translation(key), ShellLinks.CurLanguageType()) ?? key;
+        var content = Util.PickColumn(TestDoors.Translation(key), TestDoors.CurLanguageType()) ?? key;
         if (formatStr != null) content = string.Format(CultureInfo.InvariantCulture, content, formatStr);
         text.Content = content;
     }

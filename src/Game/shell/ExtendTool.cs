@@ -9,6 +9,8 @@ public static partial class ExtendTool
     /// <summary>The vibration motor; the desktop has none and only logs.</summary>
     public static IVibrator Vibrator { get; set; } = new DesktopVibrator();
 
+    internal static void Reset() => Vibrator = new DesktopVibrator();
+
     /// <summary>The amount as every gold figure shows it: below 1000 a whole number, else divided by its unit with <paramref name="fixNum"/> decimals and the unit's suffix.</summary>
     public static string GetFormatCoin(decimal coin, int fixNum) => CoinFormat.Format(coin, fixNum);
 

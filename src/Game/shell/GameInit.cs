@@ -13,6 +13,9 @@ public sealed class GameInit : Behaviour
 {
     public static GameInit? g_Init;
 
+    /// <summary>The name of the main-scene root object, which also hosts the pool and the touch tool.</summary>
+    public const string RootName = "GameInit";
+
     /// <summary>The fight mode's scene object: hidden while the garage runs.</summary>
     public GameObject? twistHitScreenObject;
     public bool isTest;
@@ -20,15 +23,15 @@ public sealed class GameInit : Behaviour
     protected override void Awake()
     {
         PageMgr.ClosePage<UILoading>();
-        GameObject.Name = ShellLinks.MainRootName;
+        GameObject.Name = RootName;
         g_Init = this;
     }
 
     protected override void Start()
     {
         SoundMgr.GetInstance().Init(Transform);
-        StartupSeams.InitTasks();
-        StartupSeams.RefreshSpinTime();
+        Progression.TaskMgr.GetInstance().Init();
+        Progression.SpinMgr.RefreshTime();
         var data = Global.gPlayerData;
         if (data != null && !data.NewBag)
         {

@@ -1,4 +1,5 @@
 using Game;
+using MergeGarage.Ads;
 using MergeGarage.CallChain;
 using MergeGarage.Data;
 using MergeGarage.UI;
@@ -41,7 +42,6 @@ public sealed class LoadingMgr : Behaviour
         Application.TargetFrameRate = 60;
         Application.ScreenNeverSleeps = true;
         _rootObject = GameObject;
-        ShellLinks.LoadingRoot = LoadingRootObject;
         m_CurTimeOut = m_maxTimeOut;
         TableMgr.GetInstance().LoadConfig(OnConfigLoaded);
         if (Global.gPlayerData == null) StartWithoutConfig();
@@ -49,8 +49,6 @@ public sealed class LoadingMgr : Behaviour
         if (GetComponent<TimerMgr>() == null) AddComponent<TimerMgr>();
         DontDestroyOnLoad(GameObject);
     }
-
-    private static GameObject? LoadingRootObject() => _inst?._rootObject;
 
     // Without "conf" the callback never runs; later code needs a player state, so the run goes on with the saved or default one.
     private void StartWithoutConfig()
@@ -133,15 +131,15 @@ public sealed class LoadingMgr : Behaviour
     public void InitSDK()
     {
         var root = (_rootObject ?? GameObject).Transform;
-        StartupSeams.InitAppsflyer();
-        StartupSeams.InitAnalytics();
-        StartupSeams.RegLocalNotification(root);
-        StartupSeams.InitRewardedAds(root);
+        ThirdPartAppsFlyer.initAppsflyerSDK();
+        ThirdPartAppLogEventTool.Init();
+        DeviceLocalNotification.RegLocalNotification(root);
+        ThirdPartTTAds.Init(root);
         var data = Global.gPlayerData;
         if (data != null && !data.FirstStartLoadingOpen)
         {
             data.FirstStartLoadingOpen = true;
-            StartupSeams.InitTenjin();
+            ThirdPartTenjinDataSDK.initTenjinSDK();
         }
         RefMgr.instance.CallAll();
     }
@@ -150,10 +148,7 @@ public sealed class LoadingMgr : Behaviour
     {
         Log.Info($"InitLanguage  Screen.width={Screen.Width}, Screen.height={Screen.Height}");
         CurLanguageType = TextLanguage;
-        ShellLinks.CurLanguageType = CurrentLanguage;
     }
-
-    private static SystemLanguage CurrentLanguage() => _inst?.CurLanguageType ?? TextLanguage;
 
     protected override void OnDestroy()
     {

@@ -1,3 +1,5 @@
+using MergeGarage.UI;
+
 namespace MergeGarage.Shell;
 
 /// <summary>The front door of the coin-fly effect.</summary>
@@ -10,9 +12,6 @@ public sealed class MoneyEffectMgr
 
     /// <summary>Opens (or refreshes) the coin-fly page <c>UIMoneyEffect</c> with its page data; until the page exists requests are logged only.</summary>
     public static Action<List<object?>>? OpenPage { get; set; }
-
-    /// <summary>Closes the coin-fly page.</summary>
-    public static Action? ClosePage { get; set; }
 
     public static MoneyEffectMgr GetInstance() => _Instance ??= new MoneyEffectMgr();
 
@@ -36,18 +35,17 @@ public sealed class MoneyEffectMgr
 
     public void CloseMoneyEffect()
     {
-        if (ClosePage == null)
+        if (OpenPage == null)
         {
             Log.Info("MoneyEffectMgr: no coin-fly page yet; nothing to close.");
             return;
         }
-        ClosePage();
+        PageMgr.ClosePage<UIMoneyEffect>();
     }
 
     internal static void Reset()
     {
         _Instance = null;
         OpenPage = null;
-        ClosePage = null;
     }
 }

@@ -12,7 +12,7 @@ public sealed class PoolMgr : Behaviour
     {
         get
         {
-            if (_inst == null) _inst = ShellHost.For(ShellLinks.MainRoot(), nameof(PoolMgr)).GetOrAddComponent<PoolMgr>();
+            if (_inst == null) _inst = ShellHost.For(GameObject.Find(GameInit.RootName), nameof(PoolMgr)).GetOrAddComponent<PoolMgr>();
             return _inst;
         }
     }

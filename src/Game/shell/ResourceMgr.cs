@@ -27,7 +27,7 @@ public static class ResourceMgr
     /// <summary>Preloads every template of the effect table, 0.1 s of game time apart, calling <paramref name="callback"/> after each.</summary>
     public static IEnumerator LoadAllEffect(Action? callback)
     {
-        var names = ShellLinks.EffectNames();
+        var names = TestDoors.EffectNames();
         if (names == null || names.Count == 0) yield break;
         foreach (var name in names)
         {

@@ -14,7 +14,7 @@ public sealed class SceneMgr : Behaviour
         {
             if (inst == null)
             {
-                var host = ShellHost.For(ShellLinks.LoadingRoot(), nameof(SceneMgr));
+                var host = ShellHost.For(TestDoors.LoadingRoot(), nameof(SceneMgr));
                 DontDestroyOnLoad(host);
                 inst = host.GetOrAddComponent<SceneMgr>();
             }

@@ -1,13 +1,12 @@
 namespace MergeGarage.Shell;
 
-/// <summary>Resets the shell's global state (bus, singletons, caches, links); the engine's reset runs it between tests.</summary>
+/// <summary>Resets the shell's global state (bus, singletons, caches, front doors); the engine's reset runs it between tests.</summary>
 public static class ShellState
 {
     public static void Reset()
     {
         EventManager.Reset();
-        TimerMgr.ResetStatic();
-        ShellLinks.Reset();
+        TimerMgr.Reset();
         ResourceMgr.Reset();
         PrefabPool.Reset();
         PoolMgr.Reset();
@@ -19,12 +18,11 @@ public static class ShellState
         DeviceInfo.Reset();
         TouchTool.Reset();
         CommonUtils.Reset();
-        Singleton<DebugLogger>.Clear();
+        Singleton<DebugLogger>.Reset();
         FogMgr.Reset();
-        StartupSeams.Reset();
         LoadingMgr.Reset();
         GameInit.Reset();
-        ExtendTool.Vibrator = new DesktopVibrator();
+        ExtendTool.Reset();
         FullScreenAd.Reset();
     }
 }

@@ -26,7 +26,7 @@ public class Singleton<T> where T : class, new()
     }
 
     /// <summary>Forgets the instance (a fresh start).</summary>
-    internal static void Clear()
+    internal static void Reset()
     {
         lock (s_synclock) s_instance = null;
     }

@@ -25,7 +25,7 @@ public sealed class TouchTool : Behaviour
     /// <summary>The tool; on first use it is added to the main-scene root "GameInit".</summary>
     public static TouchTool GetInstance()
     {
-        if (m_Instance == null) m_Instance = ShellHost.For(ShellLinks.MainRoot(), nameof(TouchTool)).GetOrAddComponent<TouchTool>();
+        if (m_Instance == null) m_Instance = ShellHost.For(GameObject.Find(GameInit.RootName), nameof(TouchTool)).GetOrAddComponent<TouchTool>();
         return m_Instance;
     }
 

@@ -14,7 +14,7 @@ public static partial class Util
     /// <summary>The text of a localisation key in the current language, formatted with <paramref name="formatStr"/> when given; null for an unknown language.</summary>
     public static string? GetTransLationText(string key, object?[]? formatStr = null)
     {
-        var text = PickColumn(ShellLinks.Translation(key), ShellLinks.CurLanguageType());
+        var text = PickColumn(TestDoors.Translation(key), TestDoors.CurLanguageType());
         if (text == null || formatStr == null) return text;
         return string.Format(CultureInfo.InvariantCulture, text, formatStr);
     }

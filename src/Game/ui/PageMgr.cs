@@ -139,8 +139,8 @@ public static class PageMgr
     private static void RollAds()
     {
         if (MainLoopRunning() && (Global.gPlayerData?.m_iPlayerLv ?? 0) >= InterstitialLevel && RandomSource.Range(0, 100) >= InterstitialFrom)
-            PageAds.ShowInterstitialAd(null);
-        if (RandomSource.Range(0, 100) >= BannerFrom) PageAds.ShowBanner();
+            TestDoors.PageCloseInterstitial(null);
+        if (RandomSource.Range(0, 100) >= BannerFrom) TestDoors.PageCloseBanner();
     }
 
     private static bool MainLoopRunning() => GameInit.g_Init != null;

@@ -14,5 +14,9 @@ public static class UIBind
         PageMgr.delegateSyncLoadUI = loader;
     }
 
-    internal static void Reset() => isBind = false;
+    internal static void Reset()
+    {
+        isBind = false;
+        loader = null;
+    }
 }

@@ -166,5 +166,5 @@ public sealed class UICurrency : Behaviour
     /// <summary>Left empty; nothing calls it.</summary>
     public void UpdateDaiBiText() { }
 
-    internal static void ResetStatic() => Instance = null;
+    internal static void Reset() => Instance = null;
 }

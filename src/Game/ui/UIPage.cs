@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 
 namespace MergeGarage.UI;
@@ -18,7 +19,7 @@ namespace MergeGarage.UI;
 public abstract class UIPage
 {
     /// <summary>The path of the currency bar template that <see cref="UITopMode.AddTop"/> pages carry.</summary>
-    public const string CurrencyPath = "UIPrefab/UICurrency";
+    public const string CurrencyPath = CurrencyTemplate.Path;
 
     /// <summary>The button that plays no click sound: the one-key buy has its own.</summary>
     public const string SilentButtonName = "btnOneKeyBuy";
@@ -65,10 +66,48 @@ public abstract class UIPage
         UIBind.Bind();
     }
 
+    /// <summary>A page with its template and, where it asks for them, the currency bar and the backdrop fade.</summary>
+    protected UIPage(UIType type, UIMode mode, UICollider collider, string uiPath,
+        UITopMode topmode = UITopMode.None, UIAlphaBackground alphaBackground = UIAlphaBackground.None)
+        : this(type, mode, collider)
+    {
+        this.uiPath = uiPath;
+        this.topmode = topmode;
+        this.alphaBackground = alphaBackground;
+    }
+
     private static readonly WiringTable NoWiring = new();
 
     /// <summary>The child paths this page binds and the component each must carry; its template builds them.</summary>
     public virtual WiringTable Wiring => NoWiring;
+
+    /// <summary>What the templates name a page's close button.</summary>
+    private static readonly string[] CloseButtonNames = ["CloseBtn", "ClosBtn", "btnClose"];
+
+    /// <summary>
+    /// The child path of the button that closes the page, which the back button (Escape) presses; null for a page
+    /// without one. By default the button of the wiring table that is named as a close button.
+    /// </summary>
+    public virtual string? CloseButtonPath
+    {
+        get
+        {
+            foreach (var entry in Wiring.Entries)
+                if (entry.Component == typeof(Button) && CloseButtonNames.Contains(entry.Path[(entry.Path.LastIndexOf('/') + 1)..])) return entry.Path;
+            return null;
+        }
+    }
+
+    /// <summary>What the page bound from its table on its first show; null before, and for a page that binds nothing.</summary>
+    public BoundWidgets? Bound { get; private set; }
+
+    /// <summary>
+    /// Binds the page's children from its <see cref="Wiring"/> table. A child the template lacks is warned about by
+    /// its path, as a single look-up would, and reads as null: the page goes on without it.
+    /// </summary>
+    protected BoundWidgets BindWiring() => Bound = Wiring.Bind(transform!, ReportMissing);
+
+    private static void ReportMissing(WiringMismatch mismatch) => Log.Warning(mismatch.Path);
 
     /// <summary>Page set-up, once, right after the template was built and anchored.</summary>
     public virtual void Awake(GameObject go)
@@ -120,9 +159,9 @@ public abstract class UIPage
         AnchorUIGameObject(clone);
         Awake(clone);
         isAsyncUI = false;
-        var bg = transform!.Find("bg");
+        var bg = transform!.Find(PanelPage.Backdrop);
         bgImg = bg?.GameObject.GetComponent<Image>();
-        m_ContentTrans = transform.Find("Content");
+        m_ContentTrans = transform.Find(PanelPage.Panel);
         return true;
     }
 
@@ -298,7 +337,21 @@ public abstract class UIPage
     }
 
     /// <summary>Routes the child button's clicks to <paramref name="onClick"/> with the button's object name, then plays the click sound.</summary>
+    /// <remarks>Once the page has bound its table, the button comes from there, so it must be one of the table's buttons.</remarks>
     public Button? RegistBtnAndClick(string path, Action<string> onClick)
+    {
+        var button = Bound != null ? Bound.Get<Button>(path) : FindButton(path);
+        if (button == null) return null;
+        var go = button.GameObject;
+        button.OnClick.AddListener(() =>
+        {
+            onClick(go.Name);
+            if (go.Name != SilentButtonName) SoundMgr.GetInstance().Play2DSound(AudioType.umenucl01, false, 1f);
+        });
+        return button;
+    }
+
+    private Button? FindButton(string path)
     {
         var child = transform?.Find(path);
         if (child == null)
@@ -306,15 +359,7 @@ public abstract class UIPage
             Log.Warning(path);
             return null;
         }
-        var button = child.GameObject.GetComponent<Button>();
-        if (button == null) return null;
-        var go = child.GameObject;
-        button.OnClick.AddListener(() =>
-        {
-            onClick(go.Name);
-            if (go.Name != SilentButtonName) SoundMgr.GetInstance().Play2DSound(AudioType.umenucl01, false, 1f);
-        });
-        return button;
+        return child.GameObject.GetComponent<Button>();
     }
 
     /// <summary>Adds a new <typeparamref name="T"/> to the child at <paramref name="path"/>; null when the child or the screen object is missing.</summary>

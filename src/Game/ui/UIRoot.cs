@@ -69,6 +69,7 @@ public sealed class UIRoot : Behaviour
         es.Transform.LocalScale = Vector3.One;
         es.Transform.LocalPosition = Vector3.Zero;
         ui.m_Sys = es.AddComponent<EventSystem>();
+        go.AddComponent<BackButton>();
         DontDestroyOnLoad(go);
     }
 

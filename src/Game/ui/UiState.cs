@@ -8,8 +8,7 @@ public static class UiState
         PageMgr.Reset();
         UIBind.Reset();
         UIRoot.Reset();
-        PageAds.Reset();
-        UICurrency.ResetStatic();
-        UIMask.ResetStatic();
+        UICurrency.Reset();
+        UIMask.Reset();
     }
 }

@@ -16,8 +16,8 @@ public class ScriptedClickTests
             .Child("Icon", i => i.At(new(-60, 0), new(60, 60)).Image()));
         switch (cover)
         {
-            case "sibling": canvas.Child("cover", c => c.At(new(40, 0), new(200, 200)).Image(Palette.ModalBackdrop)); break;
-            case "popup": Ui.Canvas("PopupRoot", 10).Child("Mask", m => m.Stretch().Image(Palette.ModalBackdrop)); break;
+            case "sibling": canvas.Child("cover", c => c.At(new(40, 0), new(200, 200)).Image(new Color(0f, 0f, 0f, 0.5f))); break;
+            case "popup": Ui.Canvas("PopupRoot", 10).Child("Mask", m => m.Stretch().Image(new Color(0f, 0f, 0f, 0.5f))); break;
             case "group": canvas.Edit("btn", b => b.With<CanvasGroup>(g => g.BlocksRaycasts = false)); break;
             case "label": canvas.Edit("btn", b => b.Child("Label", l => l.Stretch().Text("Buy"))); break;
         }

@@ -20,6 +20,31 @@ public class ScrollRectTests
     }
 
     [Fact]
+    public void The_wheel_moves_the_content_a_step_a_notch_and_stops_at_the_ends_without_springing()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Ui.Canvas();
+        var (scroll, content) = List(canvas, rows: 10);
+        scroll.ScrollSensitivity = 100f;
+        host.Step();
+        var at = ScreenPoint.Of(Vector2.Zero);
+
+        host.ScrollAt(at, -2f);
+        Assert.Equal(200f, content.AnchoredPosition.Y, 1);
+        host.ScrollAt(at, -20f);
+        Assert.Equal(600f, content.AnchoredPosition.Y, 1);
+        host.ScrollAt(at, 1f);
+        host.Step(30);
+        Assert.Equal(500f, content.AnchoredPosition.Y, 1);
+        host.ScrollAt(at, 20f);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 1);
+
+        // Beside the list the wheel moves nothing.
+        host.ScrollAt(ScreenPoint.Of(new Vector2(0, 300)), -1f);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void A_fling_glides_on_and_stops_at_the_far_end_then_back_at_the_near_end()
     {
         using var host = new HeadlessHost();

@@ -111,7 +111,7 @@ public class WidgetTests
     {
         using var host = new HeadlessHost();
         using var log = Log.Capture();
-        var coin = Sprites.Register("UIAtlas/Common/coin", new SpriteShape(SpriteKind.Coin), new Vector2(64, 64));
+        var coin = Sprites.Register("UIAtlas/Common/coin", new SpriteShape(SpriteKind.Medal), new Vector2(64, 64));
         Assert.Same(coin, Sprites.Load("UIAtlas/Common/coin"));
         var missing = Sprites.Load("UIAtlas/Common/nothing");
         Sprites.Load("UIAtlas/Common/nothing");

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Game.Tests.Startup;
 using MergeGarage.Ads;
 using MergeGarage.Data;
@@ -46,7 +47,7 @@ public class AdsWiringTests
         using var world = AdsWorld.Launch(AdsWorld.Answering(AdAnswer.ClosedEarly));
         Application.InternetReachability = NetworkReachability.NotReachable;
         bool closed = false;
-        DataSeams.ShowInterstitialAd!(() => closed = true);
+        TestDoors.PlayerInterstitial(() => closed = true);
         Assert.True(closed);
     }
 }

@@ -193,6 +193,45 @@ public class CarIconTests
         Assert.Empty(drawn);
     }
 
+    /// <summary>
+    /// Every vertex of every car, seen through its picture's camera at the shape of a garage bay (still) and of the
+    /// loading screen (turning), lies inside the picture with room to spare: no wheel or bumper touches an edge.
+    /// </summary>
+    [Theory]
+    [InlineData(272, 184, false)]
+    [InlineData(720, 720, true)]
+    [InlineData(200, 400, false)]
+    public void Every_car_stands_whole_inside_its_picture_with_a_margin(int width, int height, bool turning)
+    {
+        using var host = GameTestHost.Create();
+        var ads = Studio();
+        var cut = new List<string>();
+        foreach (var model in ads.ObjsList)
+        {
+            model.SetActive(true);
+            var cam = model.Transform.Find(AdsManager.CameraChild)!.GameObject.GetComponent<Camera>()!;
+            var car = model.Transform.GetChild(AdsManager.SpinningChild);
+            if (turning) cam.GameObject.GetComponent<PictureFrame>()!.HoldTurning();
+            cam.TargetTexture!.Resize(width, height);
+            cam.Reframe();
+            float lo = 1f, hi = 0f;
+            for (int turn = 0; turn < (turning ? 8 : 1); turn++)
+            {
+                if (turning) car.LocalEulerAngles = new Vector3(0f, turn * 45f + 10f, 0f);
+                foreach (var filter in car.GetComponentsInChildren<MeshFilter>())
+                    foreach (var v in filter.SharedMesh!.Vertices)
+                    {
+                        var p = cam.WorldToViewportPoint(filter.Transform.TransformPoint(v));
+                        lo = MathF.Min(lo, MathF.Min(p.X, p.Y));
+                        hi = MathF.Max(hi, MathF.Max(p.X, p.Y));
+                    }
+            }
+            // The frame keeps 6 % clear at each edge; a pixel of slack for the smoothing.
+            if (lo < 0.04f || hi > 0.96f) cut.Add($"{model.Name} reaches {lo:0.000}..{hi:0.000}");
+        }
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void A_texture_becomes_a_centred_sprite_of_its_size_and_the_unstarted_gathering_collects_every_picture()
     {
@@ -200,7 +239,7 @@ public class CarIconTests
         var ads = Studio();
 
         var sprite = ads.Texture2DToSprite(Picture(ads.ObjsList[0])!);
-        Assert.Equal(new Vector2(CarStudio.PictureSize), sprite.Size);
+        Assert.Equal(new Vector2(CarStudio.PictureWidth, CarStudio.PictureHeight), sprite.Size);
         Assert.Equal(new Vector2(0.5f), sprite.Pivot);
 
         foreach (var m in ads.ObjsList) m.SetActive(true);

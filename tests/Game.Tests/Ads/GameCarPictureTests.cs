@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Garage;
@@ -11,7 +12,7 @@ namespace Game.Tests.Ads;
 public class GameCarPictureTests
 {
     [Fact]
-    public void A_bay_shows_its_cars_live_render_unstretched_and_the_fight_copies_the_models()
+    public void A_bay_shows_its_cars_whole_live_render_at_twice_its_pixels_and_the_fight_copies_the_models()
     {
         using var host = GameTestHost.Create();
         GarageScene.Open(host);
@@ -23,16 +24,16 @@ public class GameCarPictureTests
         var model = ads.ObjsList[6];
         Assert.False(icon.Enabled);
         Assert.Same(model.Transform.Find("RawImage")!.GameObject.GetComponent<RawImage>()!.Texture, picture.Texture);
-        // The bay's picture is wider than tall: it shows the middle band of the square render.
-        var node = picture.RectTransform.Rect;
-        Assert.Equal(node.Height / node.Width, picture.UvRect.Height, 3);
-        Assert.Equal((1f - picture.UvRect.Height) / 2f, picture.UvRect.Y, 3);
+        // The bay shows the whole picture, which takes the bay's shape at twice its pixels before it is drawn.
+        Assert.Equal(new Engine.UI.Rect(0f, 0f, 1f, 1f), picture.UvRect);
         var drawn = new List<Camera>();
         Camera.GetOffscreenCameras(drawn);
         Assert.Contains(model.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!, drawn);
+        var node = picture.RectTransform.Rect;
+        Assert.Equal((2 * (int)node.Width, 2 * (int)node.Height), (picture.Texture!.Width, picture.Texture.Height));
 
-        Assert.Equal(37, FightLinks.ModelCount());
-        var copy = FightLinks.GetItemObject(6)!;
+        Assert.Equal(37, TestDoors.FightCarModelCount());
+        var copy = TestDoors.FightCarModel(6)!;
         Assert.StartsWith("Car07", copy.Name);
     }
 }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using System.Globalization;
 using Engine.Hosting;
 using MergeGarage.Ads;
@@ -14,7 +15,7 @@ public class NotificationTests
     private static AdsWorld Launch(string now, Func<int, string?>? earnings = null)
     {
         var world = AdsWorld.Launch(beforeStart: _ => Clock.Source = new Clock.Manual(At(now)));
-        DeviceLocalNotification.OfflineEarningsBySecond = earnings ?? (_ => "1.50k");
+        TestDoors.OfflineEarningsBySecond = earnings ?? (_ => "1.50k");
         return world;
     }
 
@@ -95,7 +96,7 @@ public class NotificationTests
             File.WriteAllLines(texts, File.ReadAllLines(texts).Where(l => !l.StartsWith("Push_", StringComparison.Ordinal)));
             Clock.Source = new Clock.Manual(At("2024-06-10 09:00:00"));
         });
-        DeviceLocalNotification.OfflineEarningsBySecond = _ => "1.50k";
+        TestDoors.OfflineEarningsBySecond = _ => "1.50k";
         Assert.Empty(Pause(world));
     }
 

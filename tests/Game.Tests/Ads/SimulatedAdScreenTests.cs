@@ -50,19 +50,26 @@ public class SimulatedAdScreenTests
         Assert.NotNull(SimulatedAdScreen.Instance.Showing);
         Assert.Empty(told);
 
-        world.StepSeconds(1f);
+        world.StepSeconds(1f + SimulatedAdScreen.EndedLingerSeconds);
         Assert.Null(SimulatedAdScreen.Instance.Showing);
         Assert.Equal(["reward"], told);
     }
 
     [Fact]
-    public void A_countdown_that_runs_out_untouched_waits_for_the_player()
+    public void A_countdown_that_runs_out_untouched_says_reward_earned_then_closes_itself_as_watched()
     {
         using var world = WithRewardedOnScreen(1f, out var told);
-        world.StepSeconds(5f);
+        world.StepSeconds(1.5f);
         Assert.Equal(0f, SimulatedAdScreen.Instance.Remaining);
         Assert.NotNull(SimulatedAdScreen.Instance.Showing);
+        var card = GameObject.Find(SimulatedAdScreen.ObjectName)!.Transform;
+        Assert.Equal("Reward earned", card.Find(SimulatedAdLayout.Hint)!.GameObject.GetComponent<Engine.UI.Text>()!.Content);
         Assert.Empty(told);
+
+        world.StepSeconds(SimulatedAdScreen.EndedLingerSeconds);
+        Assert.Null(SimulatedAdScreen.Instance.Showing);
+        world.StepSeconds(AdsManager.RewardDelay + 0.1f);
+        Assert.Equal(["reward"], told);
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public class LaunchTests
         Assert.Equal(LaunchSteps.ExpectedLines(), lines);
         Assert.Equal(358, lines.Count);
         Assert.Equal(100, lines.Count(l => l == Separator));
-        Assert.Equal(28, Separator.Length);
         Assert.Equal(["2=>", Separator], lines.Take(2));
     }
 

@@ -55,6 +55,8 @@ public class CarModelTests
         foreach (var model in ads.ObjsList)
         {
             var cam = model.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!;
+            // A screen that turns the car (the loading screen) has its picture frame the car's sweep.
+            cam.GameObject.GetComponent<PictureFrame>()!.HoldTurning();
             var car = model.Transform.Find("Car")!;
             var bounds = car.Find("Body")!.GameObject.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
             for (int angle = 0; angle < 360; angle += 15)

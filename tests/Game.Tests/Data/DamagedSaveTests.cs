@@ -106,7 +106,19 @@ public class DamagedSaveTests
         "cut in the header", "cut a third in", "cut halfway", "cut before the end",
         "flipped bit in the list size", "flipped bit in the pair array length", "flipped bit in a record kind",
         "padded past the file bound",
+        "slot and purchase arrays swapped", "purchase counts read from the slots",
     };
+
+    // The integer array of a length: its record kind, object id, length and element type; the id is returned.
+    private static int IntArrayId(byte[] b, int length)
+    {
+        for (int at = Find(b, [.. Int(length), 0x08]); ; at = Find(b, [.. Int(length), 0x08], at + 1))
+            if (b[at - 5] == 0x0F) return Get(b, at - 4);
+    }
+
+    // The two adjacent references of the state to the slots' and the purchase counts' arrays.
+    private static int ArrayReferences(byte[] b) =>
+        Find(b, [0x09, .. Int(IntArrayId(b, PlayerData.SlotCount)), 0x09, .. Int(IntArrayId(b, PlayerData.BuyCountLength))]);
 
     private static byte[] Damage(string kind, byte[] good)
     {
@@ -162,6 +174,18 @@ public class DamagedSaveTests
             case "flipped bit in the pair array length": return Flip(b, PairArrayLength(b) + 3, 6);
             case "flipped bit in a record kind": return Flip(b, Find(b, [0x05, 1, 0, 0, 0]), 1);
             case "padded past the file bound": return [.. b, .. new byte[PlayerDataReader.MaxFileBytes]];
+            case "slot and purchase arrays swapped":
+            {
+                int at = ArrayReferences(b);
+                int slots = Get(b, at + 1), buys = Get(b, at + 6);
+                return Put(Put(b, at + 1, buys), at + 6, slots);
+            }
+            case "purchase counts read from the slots":
+            {
+                // Twelve values taken as purchase counts: a shorter array is not a save any build wrote.
+                int at = ArrayReferences(b);
+                return Put(b, at + 6, Get(b, at + 1));
+            }
         }
         throw new ArgumentException(kind);
     }

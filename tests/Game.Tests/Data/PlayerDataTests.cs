@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Hosting;
 using MergeGarage.Data;
 using MergeGarage.Shell;
@@ -213,7 +214,7 @@ public class PlayerDataTests
     {
         using var f = new Fixture();
         var got = new List<GuideEnum>();
-        DataSeams.InitGuide = got.Add;
+        TestDoors.InitGuide = got.Add;
         var d = new PlayerData { iGuideId = saved, iMatchMapLevel = 0 };
         d.InitData();
         Assert.Equal(armed, d.iGuideId);
@@ -227,7 +228,7 @@ public class PlayerDataTests
     {
         using var f = new Fixture();
         int closed = 0, shown = 0;
-        DataSeams.ShowInterstitialAd = close => { shown++; close?.Invoke(); };
+        TestDoors.PlayerInterstitial = close => { shown++; close?.Invoke(); };
         var d = new PlayerData { iMapLevel = 5 };
         d.ChangeAdvScore(20, () => closed++);
         Assert.Equal((0, 1, 0), (d.AdvScore, closed, shown));

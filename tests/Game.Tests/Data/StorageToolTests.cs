@@ -159,15 +159,17 @@ public class StorageToolTests
     {
         using var host = GameTestHost.Create();
         using var gate = new ManualResetEventSlim(false);
+        using var writerStarted = new ManualResetEventSlim(false);
         var writes = new List<decimal>();
         StorageTool.AfterTempWritten = temp =>
         {
+            writerStarted.Set();
             gate.Wait(TimeSpan.FromSeconds(5));
             lock (writes) writes.Add(PlayerDataReader.Read(new MemoryStream(File.ReadAllBytes(temp))).nOwnMoney);
         };
         var d = new PlayerData { nOwnMoney = 1 };
         d.SaveData();
-        Thread.Sleep(50);
+        Assert.True(writerStarted.Wait(TimeSpan.FromSeconds(5)), "the writer never started on the first save");
         d.nOwnMoney = 2;
         d.SaveData();
         d.nOwnMoney = 3;

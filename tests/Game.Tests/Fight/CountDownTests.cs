@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.UI;
 using Game.Tests.Startup;
 using MergeGarage.Content;
@@ -24,7 +25,7 @@ public class CountDownTests
         Launch.ToMainPage(host);
         Global.gPlayerData!.iGuideId = GuideEnum.Complete;
         int shotBuffs = 0;
-        EndlessLinks.ResetShotBuff = () => shotBuffs++;
+        TestDoors.ResetShotBuff = () => shotBuffs++;
         var group = Waiting(1);
         var input = UIRoot.Instance.m_Sys!.GameObject;
 

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Physics;
 using Game.Tests.Startup;
 using MergeGarage.Content;
@@ -94,7 +95,7 @@ public class PickUpKitTests
         var conf = Path.Combine(content, "Data", "conf.txt");
         File.WriteAllText(conf, File.ReadAllText(conf).Replace("sceneobj_CoinParam\t1\n", "sceneobj_CoinParam\t0.5\n", StringComparison.Ordinal));
         Launch.ToMainPage(host);
-        EndlessLinks.CarAllEarnings = () => 200m;
+        TestDoors.CarAllEarnings = () => 200m;
 
         Working(Line(1, param: -1), ItemAt(0));
         host.Step();

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Hosting;
 using Engine.Rendering;
 using Engine.UI;
@@ -35,8 +36,8 @@ public class RewardCarTests
             EngineObject.DontDestroyOnLoad(model);
             models.Add(model);
         }
-        FightLinks.ModelCount = () => models.Count;
-        FightLinks.GetItemObject = index =>
+        TestDoors.FightCarModelCount = () => models.Count;
+        TestDoors.FightCarModel = index =>
         {
             var copy = EngineObject.Instantiate(models[Math.Min(index, models.Count - 1)]);
             copy.SetActive(true);

@@ -119,6 +119,25 @@ public class BoardTests
         Assert.Equal([1, 2, 0, 3], Levels);
     }
 
+    [Theory]
+    [InlineData(GuideEnum.Guide03)]
+    [InlineData(GuideEnum.Complete)]
+    public void A_gift_box_goes_to_a_drawn_empty_bay_even_during_the_tutorial_buy(GuideEnum guide)
+    {
+        using var host = GameTestHost.Create();
+        Open(host, guide: guide);
+        Park(1);
+        // Bays 1, 2 and 3 are empty: the draw 2 picks bay 3.
+        RandomSource.Use(new ScriptedRandom(2));
+        var placed = new List<CarItem?>();
+
+        EventManager.Trigger<CacheCarData, Action<CarItem?>?>(EventKeys.CreateBoxCar, new CacheCarData { carId = 2, BoxType = CarBoxType.Type01 }, placed.Add);
+
+        Assert.Same(Slot(3), Assert.Single(placed));
+        Assert.Equal(2, Slot(3).curgunid);
+        Assert.False(Slot(3).ItemBoxIsOpen);
+    }
+
     [Fact]
     public void A_full_board_answers_a_buy_with_no_bay_and_places_no_box()
     {

@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -58,6 +59,31 @@ public class DragTests
         Drag(host, 0, MainPath(UIGameMain.TrashPath));
         Assert.Same(Slot(0), PageMgr.Find<UIRecycle>()!.m_data);
         Assert.Equal(4, Slot(0).GunId);
+    }
+
+    private static Engine.Rendering.Texture? Picture(GameObject node) => node.Transform.Find(CarItem.RenderName)!.GameObject.GetComponent<Engine.UI.RawImage>()!.Texture;
+
+    [Fact]
+    public void A_level_one_car_shows_its_picture_on_the_drag_image_that_follows_the_pointer_and_on_both_merge_images()
+    {
+        using var host = GameTestHost.Create();
+        Open(host);
+        Park(1, 1);
+        var carOne = Picture(Slot(0).gunIcon!.GameObject);
+        Assert.NotNull(carOne);
+        var ghost = CarItemDrag.AllListGame[0];
+
+        host.Press(CarPath(0));
+        foreach (var point in new[] { host.ScreenPointOf(MainPath(UIGameMain.ShopPath)), host.ScreenPointOf(DropPath(1)) })
+        {
+            host.DragTo(point, 4);
+            Assert.Same(carOne, Picture(ghost));
+            Assert.True(Vector2.Distance(point, host.ScreenPointOf(ghost.Transform.GetPath())) < 1f, $"the drag image stands at {host.ScreenPointOf(ghost.Transform.GetPath())}, the pointer at {point}");
+        }
+        host.Release();
+
+        Assert.All(CarItemDrag.AllListGame.Skip(1), image => Assert.Same(carOne, Picture(image)));
+        Assert.All(CarItemDrag.AllListGame.Skip(1), image => Assert.True(image.ActiveSelf));
     }
 
     [Fact]
@@ -219,8 +245,8 @@ public class DragTests
         Open(host);
         Park(2, 3);
         bool showing = true;
-        GarageSeams.IsTrashGuideShowing = () => showing;
-        GarageSeams.EndTrashGuideBySale = () => showing = false;
+        TestDoors.IsTrashGuideShowing = () => showing;
+        TestDoors.EndTrashGuideBySale = () => showing = false;
         Drag(host, 0, MainPath(UIGameMain.TrashPath));
         Assert.False(showing);
         Assert.True(State.IsCompleteTrashGuide);

@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -72,6 +73,19 @@ public class EconomyTests
         State.m_iMaxLockedCarId = highest;
         bought.CopyTo(State.buyCarsNum, 0);
         Assert.Equal(offered, PowerUpMgr.getMostCostEffectiveCar());
+    }
+
+    [Fact]
+    public void On_a_tie_the_best_buy_is_the_lower_car()
+    {
+        using var host = GameTestHost.Create();
+        // Highest car 6 buys up to car 3. Cars 2 and 3 both cost 46 gold per gold a second; car 1 costs more.
+        EditCar(host, 1, "buy_gold", "200");
+        EditCar(host, 2, "buy_gold", "276");
+        Open(host);
+        State.m_iMaxLockedCarId = 6;
+
+        Assert.Equal(2, PowerUpMgr.getMostCostEffectiveCar());
     }
 
     [Fact]
@@ -174,10 +188,10 @@ public class EconomyTests
         using var host = GameTestHost.Create();
         Open(host);
         Park(10);
-        Assert.Equal("8.29m", MergeGarage.Ads.DeviceLocalNotification.OfflineEarningsBySecond(7230));
-        Assert.Equal(1536m, MergeGarage.Fight.EndlessLinks.CarAllEarnings());
+        Assert.Equal("8.29m", TestDoors.OfflineEarningsBySecond(7230));
+        Assert.Equal(1536m, TestDoors.CarAllEarnings());
         State.buyItemDic[2] = 1;
-        MergeGarage.Fight.EndlessLinks.ResetShotBuff();
+        TestDoors.ResetShotBuff();
         Assert.Equal(1.2m, PowerUpMgr.m_ShopBuff);
     }
 

@@ -66,6 +66,23 @@ public class FreeDropTests
         Assert.True(UIGameMain.Instance!.IsCanRefreshCacheData);
     }
 
+    // "typeBox_4_unlock_car_level" is 6: below it the sixth timed drop is a car like the five before it.
+    [Theory]
+    [InlineData(5, 6, false)]
+    [InlineData(6, 5, true)]
+    public void Timed_drops_count_toward_the_big_free_box_only_from_its_unlock_car(int highest, int placed, bool bigBox)
+    {
+        using var host = GameTestHost.Create();
+        Open(host, playerLevel: 30);
+        State.m_iMaxLockedCarId = highest;
+
+        for (int drop = 0; drop < 6; drop++) PowerUpMgr.CreateFreeDropCar(1, false);
+
+        Assert.Equal(placed, Board.curArrItem.Count(s => s.CurCacheCarData?.BoxType == CarBoxType.Type03));
+        Assert.Equal(bigBox, State.CacheCarDataList?.Any(c => c.BoxType == CarBoxType.Type04) == true);
+        Assert.False(PowerUpMgr.m_IsCreateBigFreeBox);
+    }
+
     [Fact]
     public void A_timed_drop_on_a_full_board_is_lost_and_does_not_count()
     {
@@ -88,7 +105,11 @@ public class FreeDropTests
     [InlineData(7, 4, 200, 0, true)]
     [InlineData(7, 4, -3600, 0, false)]
     [InlineData(37, 37, 0, 0, false)]
-    public void A_bought_car_may_be_offered_a_free_upgrade(int highest, int car, int secondsSinceLastOffer, int draw, bool offered)
+    // Highest car 12 buys up to car 9: car 4 is 5 levels below, 300 in 10,000 for +2; car 3 is further below.
+    [InlineData(12, 4, 0, 299, true, 2)]
+    [InlineData(12, 4, 0, 300, false)]
+    [InlineData(12, 3, 0, 0, false)]
+    public void A_bought_car_may_be_offered_a_free_upgrade(int highest, int car, int secondsSinceLastOffer, int draw, bool offered, int plus = 1)
     {
         var clock = new Clock.Manual(new DateTime(2026, 6, 1, 12, 0, 0));
         using var host = GameTestHost.Create();
@@ -103,6 +124,6 @@ public class FreeDropTests
 
         var page = MergeGarage.UI.PageMgr.Find<UIFreeUp>();
         Assert.Equal(offered, page?.isActive() == true);
-        if (offered) Assert.Equal(new object[] { 1, Slot(0) }, (object[])page!.m_data!);
+        if (offered) Assert.Equal(new object[] { plus, Slot(0) }, (object[])page!.m_data!);
     }
 }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Game.Tests.Ads;
 using MergeGarage.Ads;
 using MergeGarage.Data;
@@ -76,10 +77,10 @@ public class GarageTickTests
         bool armed = false;
         List<GameObject>? shown = null;
         int ended = 0;
-        GarageSeams.InitTrashGuide = () => armed = true;
-        GarageSeams.TrashGuide = () => armed ? list => shown = [.. list] : null;
-        GarageSeams.IsTrashGuideShowing = () => armed;
-        GarageSeams.EndTrashGuide = () => { armed = false; ended++; };
+        TestDoors.InitTrashGuide = () => armed = true;
+        TestDoors.TrashGuide = () => armed ? list => shown = [.. list] : null;
+        TestDoors.IsTrashGuideShowing = () => armed;
+        TestDoors.EndTrashGuide = () => { armed = false; ended++; };
         Park(12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1);
         Main.m_ScreenDownTime = clock.Now;
 

@@ -54,7 +54,8 @@ public class MainScreenTests
         Assert.Equal("Bonus 100%", Text(UIGameMain.BonusBadgePath));
         Assert.Equal("Speed 100%", Text(UIGameMain.SpeedBadgePath));
         Assert.Equal(2, State.iCurUsedCarId);
-        Assert.Equal(["RefreshEarnings", "RefreshBuyGunBtn(1)", "LockCars(2)", "ChangeCars(2)", "RefreshEarnings"], events);
+        // Each merge refreshes the rate at the drop and again when its animation ends.
+        Assert.Equal(["RefreshEarnings", "RefreshBuyGunBtn(1)", "LockCars(2)", "ChangeCars(2)", "RefreshEarnings", "RefreshEarnings", "RefreshEarnings"], events);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.Hosting;
 using Game.Tests.Startup;
 using MergeGarage.Ads;
@@ -177,7 +178,7 @@ public class OfflineReturnTests
 
         // The pop-up closes as a player's collect would: it announces the close as its hide starts.
         // No interstitial from the close's roll: game time stands still under one.
-        MergeGarage.UI.PageAds.ShowInterstitialAd = _ => { };
+        TestDoors.PageCloseInterstitial = _ => { };
         PageMgr.ClosePage<UIOfflineMoney>();
         EventManager.Trigger(EventKeys.CloseUIOfflineMoney);
         host.StepSeconds(1f);
@@ -193,7 +194,7 @@ public class OfflineReturnTests
     [InlineData("", 0, false)]
     [InlineData("2.5", GarageConf.OfflineCoinNumsDefault, true)]
     [InlineData("lots", GarageConf.OfflineCoinNumsDefault, true)]
-    public void The_offline_diamond_price_falls_back_to_the_shipped_value_with_a_warning(string value, int cost, bool warned)
+    public void The_pop_up_s_diamond_price_falls_back_to_the_shipped_value_with_a_warning(string value, int cost, bool warned)
     {
         using var host = GameTestHost.Create();
         var conf = File.ReadAllLines(Path.Combine(Resources.DefaultContentRoot, "Data", "conf.txt"));
@@ -201,7 +202,12 @@ public class OfflineReturnTests
         Launch.ToMainPage(host);
         using var log = Log.Capture();
 
+        PageMgr.ShowPage<UIOfflineMoney>(100m);
+        host.StepSeconds(0.35f);
+
         Assert.Equal(cost, GarageConf.OfflineCoinNums());
+        Assert.Equal(cost, Popup!.costDiamond);
+        Assert.Equal(cost.ToString(System.Globalization.CultureInfo.InvariantCulture), Popup.transform!.Find(UIOfflineMoney.DiamondPricePath)!.GameObject.GetComponent<Engine.UI.Text>()!.Content);
         Assert.Equal(warned, log.Messages(LogLevel.Warning).Any(m => m.Contains("offlineCoinNums", StringComparison.Ordinal)));
     }
 }

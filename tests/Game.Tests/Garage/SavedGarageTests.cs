@@ -25,7 +25,7 @@ public class SavedGarageTests
     }
 
     [Fact]
-    public void A_save_with_fewer_purchase_counts_loads_with_all_fifty_the_missing_ones_never_bought()
+    public void A_save_with_fewer_purchase_counts_is_refused_and_kept_aside()
     {
         using var host = GameTestHost.Create();
         Open(host);
@@ -35,8 +35,7 @@ public class SavedGarageTests
         using var again = GameTestHost.Create(dataFolder: host.DataFolder);
         Launch.ToMainPage(again);
         Assert.Equal(50, State.buyCarsNum.Length);
-        Assert.Equal([4, 3, 2, 0], State.buyCarsNum.Take(4));
-        Assert.Equal(131.0796m, MergeGarage.Garage.PowerUpMgr.getShopPirce(1));
-        Assert.Equal(7170m, MergeGarage.Garage.PowerUpMgr.getShopPirce(6));
+        Assert.NotEqual([4, 3, 2], State.buyCarsNum.Take(3));
+        Assert.Single(Directory.GetFiles(host.DataFolder, "PlayerData.data.bad-*"));
     }
 }

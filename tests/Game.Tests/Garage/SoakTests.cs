@@ -1,3 +1,4 @@
+using MergeGarage.Data;
 using Soak;
 
 namespace Game.Tests.Garage;
@@ -13,5 +14,21 @@ public class SoakTests
         using var player = new SoakPlayer(seed);
         player.Play(180f);
         Assert.True(player.Steps > 100, player.Progress);
+    }
+
+    [Fact]
+    public void A_save_writer_that_clips_gold_fails_the_soak()
+    {
+        static byte[] Clipping(PlayerData live)
+        {
+            var copy = PlayerDataReader.Read(new MemoryStream(PlayerDataWriter.Serialize(live)));
+            copy.nOwnMoney = Math.Min(copy.nOwnMoney, 1000m);
+            return PlayerDataWriter.Serialize(copy);
+        }
+        using var player = new SoakPlayer(1, writeSave: Clipping);
+
+        var failure = Assert.Throws<SoakFailure>(() => player.Play(30f));
+
+        Assert.Contains("nOwnMoney: live", failure.Message);
     }
 }

@@ -103,6 +103,7 @@ public class RingPassTests
         host.Step(30);
         Assert.Equal(ball, GameObject.Find("Ball")!.Transform.Position);
 
+        host.StepSeconds(0.5f);
         host.Click(Canvas + "RestartButton");
         host.Step();
 
@@ -111,6 +112,27 @@ public class RingPassTests
         Assert.Equal((0, false), (again.score, again.IsFrozen));
         Assert.Equal(Player.PlayTimeScale, Time.TimeScale);
         Assert.Null(GameObject.Find(Canvas + "RestartButton"));
+    }
+
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("RestartButton")]
+    public void The_frozen_games_buttons_ignore_taps_for_their_first_half_second(string button)
+    {
+        using var host = GameTestHost.Create();
+        var player = Open(host);
+
+        TriggerOnBall(host, "Enmy");
+        host.ClickAt(host.ScreenPointOf(Canvas + button));
+        host.StepSeconds(0.3f);
+        host.ClickAt(host.ScreenPointOf(Canvas + button));
+
+        Assert.False(Application.QuitRequested);
+        Assert.Same(player, GameObject.Find("Ball")!.GetComponent<Player>());
+        host.StepSeconds(0.3f);
+        host.Click(Canvas + button);
+        host.Step();
+        Assert.True(button == "Quit" ? Application.QuitRequested : GameObject.Find("Ball")!.GetComponent<Player>() != player);
     }
 
     [Theory]

@@ -302,20 +302,23 @@ public class FreeRewardTests
 
     // The gold car of a new player is car 1, price 100.
     [Fact]
-    public void Free_gold_pays_the_full_price_twice_a_day_then_half_twice_then_thirty_percent()
+    public void Free_gold_shows_and_pays_the_full_price_twice_a_day_then_half_twice_then_thirty_percent()
     {
         using var garage = new Garage(AdAnswer.Watched);
         Clock.Source = new Clock.Manual(new DateTime(2024, 5, 7, 9, 0, 0));
         var paid = new List<decimal>();
+        var shown = new List<string>();
         for (int claim = 0; claim < 6; claim++)
         {
             decimal before = garage.Data.nOwnMoney;
             var page = garage.Open<UIFreeMoney>();
+            shown.Add(page.num!.Content);
             garage.Click(page, UIFreeMoney.ClaimBtnPath);
             garage.Settle();
             paid.Add(garage.Data.nOwnMoney - before);
         }
         Assert.Equal([100m, 100m, 50m, 50m, 30m, 30m], paid);
+        Assert.Equal(["100", "100", "50", "50", "30", "30"], shown);
         Assert.Equal((6, 20240507), (garage.Data.FreeGetCoinNum, garage.Data.FreeGetCoinTime));
         // The gateway keeps the load callback and never runs it, so no "gt_ad_send" comes.
         string ad = $"{UIFreeMoney.AdType} {UIFreeMoney.AdPosition} {UIFreeMoney.AdReason} {UIFreeMoney.AdReasonId}";

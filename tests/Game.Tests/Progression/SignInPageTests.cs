@@ -209,4 +209,27 @@ public class SignInPageTests
         Assert.False(menu.m_SignInRedPoint.GameObject.ActiveSelf);
         Assert.False(menu.m_TotalRedPoint!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_relaunch_the_same_day_after_a_claim_keeps_the_day_claimed()
+    {
+        var clock = new Clock.Manual(new DateTime(2026, 3, 1, 9, 0, 0));
+        using var host = GameTestHost.Create();
+        Clock.Source = clock;
+        Launch.ToMainPage(host);
+        Click(host, Open<UISignIn>(host).signInButton);
+        Assert.True(host.Quit());
+
+        using var again = GameTestHost.Create(dataFolder: host.DataFolder);
+        Clock.Source = new Clock.Manual(new DateTime(2026, 3, 1, 21, 0, 0));
+        Launch.ToMainPage(again);
+        var before = Wallet();
+        var page = Open<UISignIn>(again);
+
+        Assert.False(page.signInButton!.GameObject.ActiveSelf);
+        Assert.True(page.m_ReceivedText!.GameObject.ActiveSelf);
+        page.OnSigninClick();
+        Assert.Equal((0m, 0), Paid(before));
+        Assert.Equal(1, Global.gPlayerData!.signInDays);
+    }
 }

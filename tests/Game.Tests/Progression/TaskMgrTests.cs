@@ -94,4 +94,40 @@ public class TaskMgrTests
         Assert.Equal(1, records[1].currentNum);
         Assert.False(TaskMgr.IsClaimable(records[99]));
     }
+
+    [Fact]
+    public void After_the_day_change_every_everyday_task_claimed_the_day_before_can_be_reached_and_claimed_again()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "tasks-claim-" + Guid.NewGuid().ToString("N"));
+        var everyday = new List<TaskDesc>();
+        void Complete()
+        {
+            for (int i = 0; i < 60; i++) EventManager.Trigger(EventKeys.CombinationCar);
+            for (int i = 0; i < 6; i++) TaskMgr.GetInstance().VideoWatched();
+        }
+        try
+        {
+            using (var first = GameTestHost.Create(dataFolder: folder))
+            {
+                LaunchOn(first, new DateTime(2026, 12, 30, 9, 0, 0));
+                everyday = TableMgr.GetInstance().GetTaskDescList().Where(r => r.task_type == (int)TaskTypeEnum.EveryDay).ToList();
+                Assert.NotEmpty(everyday);
+                Complete();
+                Assert.All(everyday, r => Assert.True(TaskMgr.GetInstance().Claim(r, null), $"task {r.ID} on the first day"));
+                first.Quit();
+            }
+            using var second = GameTestHost.Create(dataFolder: folder);
+            LaunchOn(second, new DateTime(2026, 12, 31, 9, 0, 0));
+            var records = Global.gPlayerData!.TaskInfoDic;
+            Assert.All(everyday, r => Assert.Equal((false, 0), (records[r.ID].IsGet, records[r.ID].currentNum)));
+
+            Complete();
+            Assert.All(everyday, r => Assert.True(TaskMgr.IsClaimable(records[r.ID]), $"task {r.ID} on the next day"));
+            Assert.All(everyday, r => Assert.True(TaskMgr.GetInstance().Claim(r, null), $"task {r.ID} claimed on the next day"));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
 }

@@ -3,6 +3,7 @@ using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Progression;
 using MergeGarage.UI;
+using Tools;
 using static Game.Tests.Garage.GarageScene;
 
 namespace Game.Tests.Progression;
@@ -88,5 +89,53 @@ public class TutorialTests
 
         Assert.Equal(step, State.iGuideId);
         Assert.Same(Main.transform!.Find(UIGameMain.ButtonsPath), BuyButton.Transform.Parent);
+    }
+
+    [Fact]
+    public void A_fight_started_from_the_garage_takes_the_overlay_away_and_the_garage_puts_its_step_back_after()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host, tutorial: true);
+        var buttons = Main.transform!.Find(UIGameMain.ButtonsPath);
+        Assert.True(Overlay.isActive());
+
+        Main.ContinueStage();
+        host.StepSeconds(0.5f);
+        Assert.False(Overlay.isActive());
+        Assert.Same(buttons, BuyButton.Transform.Parent);
+
+        PageMgr.ShowPage<UIGameMain>();
+        host.Step();
+        Assert.True(Overlay.isActive());
+        Assert.Equal(GuideEnum.Guide03, State.iGuideId);
+    }
+
+    [Fact]
+    public void The_fight_steps_hand_on_to_the_buy_step_which_is_stored_and_saved()
+    {
+        using var host = GameTestHost.Create();
+        Launch.ToMainPage(host, tutorial: true);
+        State.iGuideId = GuideEnum.Guide01;
+        GuideMgr.InitGuide(GuideEnum.Guide01);
+        var fight = Main.transform!.Find(UIGameMain.FightPath)!.GameObject;
+
+        GuideMgr.First!(fight);
+        Assert.Equal(GuideEnum.Guide01, Overlay.guideData!.guideId);
+        Assert.Same(Overlay.otherPar, fight.Transform.Parent);
+
+        GuideMgr.Second!(true);
+        Assert.Equal((GuideEnum.Guide02, GuideEnum.Guide02), (State.iGuideId, Overlay.guideData!.guideId));
+        Assert.Null(GuideMgr.First);
+        Assert.Empty(Overlay.guideData.otherUIMoveUp);
+
+        GuideMgr.Thrid!(BuyButton);
+        Assert.Equal((GuideEnum.Guide03, GuideEnum.Guide03), (State.iGuideId, Overlay.guideData!.guideId));
+        Assert.Null(GuideMgr.Second);
+        Assert.Same(Overlay.otherPar, BuyButton.Transform.Parent);
+        State.SaveData();
+        Assert.True(StorageTool.WaitForPendingSaves(TimeSpan.FromSeconds(5)));
+        var saved = new PlayerData();
+        StorageTool.LoadClassFromLocal(ref saved);
+        Assert.Equal(GuideEnum.Guide03, saved.iGuideId);
     }
 }

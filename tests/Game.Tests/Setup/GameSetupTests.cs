@@ -1,3 +1,4 @@
+using MergeGarage;
 using System.Collections;
 using Engine.Hosting;
 using Engine.UI;
@@ -37,7 +38,7 @@ public class GameSetupTests
         ExtendTool.SetText(label, "AffirmRecycle");
         Assert.Equal("Sell this car?", label.Content);
 
-        var root = new GameObject(ShellLinks.MainRootName);
+        var root = new GameObject(GameInit.RootName);
         var sound = SoundMgr.GetInstance();
         sound.Init(root.Transform);
         new GameObject("sounds").AddComponent<Runner>().Run(sound.LoadMusic(null));
@@ -45,7 +46,7 @@ public class GameSetupTests
         sound.Play2DSound(AudioType.Merge);
         Assert.Equal("Merge", sound.LastSource?.Clip?.Name);
 
-        Assert.Equal(TableMgr.GetInstance().GeEffectDescList().Count, ShellLinks.EffectNames()!.Count);
+        Assert.Equal(TableMgr.GetInstance().GeEffectDescList().Count, TestDoors.EffectNames()!.Count);
         Assert.Empty(log.Messages(LogLevel.Warning));
         Assert.Empty(log.Messages(LogLevel.Error));
     }
@@ -70,9 +71,9 @@ public class GameSetupTests
     {
         using var host = GameTestHost.Create();
         Global.Init(new PlayerData { PlaySound = false });
-        Assert.False(ShellLinks.PlaySound());
+        Assert.False(TestDoors.PlaySound());
         Global.gPlayerData!.PlaySound = true;
-        Assert.True(ShellLinks.PlaySound());
+        Assert.True(TestDoors.PlaySound());
     }
 
     [Fact]

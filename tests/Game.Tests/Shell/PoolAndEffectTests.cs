@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Shell;
 
 namespace Game.Tests.Shell;
@@ -151,7 +152,7 @@ public class PoolAndEffectTests
         using var host = GameTestHost.Create(0.05f);
         using var log = Log.Capture();
         Resources.RegisterTemplate("Prefab/Effect/merge", () => new GameObject("merge"));
-        ShellLinks.EffectNames = () => ["merge", "ghost", "ghost"];
+        TestDoors.EffectNames = () => ["merge", "ghost", "ghost"];
         int callbacks = 0;
         var runner = new GameObject("runner").AddComponent<Runner>();
         runner.StartCoroutine(ResourceMgr.LoadAllEffect(() => callbacks++));

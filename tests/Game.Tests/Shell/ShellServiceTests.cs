@@ -1,3 +1,4 @@
+using MergeGarage;
 using MergeGarage.Shell;
 
 namespace Game.Tests.Shell;
@@ -10,7 +11,7 @@ public class ShellServiceTests
         using var host = GameTestHost.Create();
         SceneManager.Register("Scene01", scene => new GameObject("GameInit"));
         var loadingRoot = new GameObject("LoadingRoot");
-        ShellLinks.LoadingRoot = () => loadingRoot;
+        TestDoors.LoadingRoot = () => loadingRoot;
         var progress = new List<float>();
         int done = 0;
         SceneMgr.Inst.LoadSceneAsync("Scene01", () => done++, progress.Add);

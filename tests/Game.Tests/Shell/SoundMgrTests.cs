@@ -1,3 +1,4 @@
+using MergeGarage;
 using System.Collections;
 using Game;
 using MergeGarage.Shell;
@@ -18,7 +19,7 @@ public class SoundMgrTests
         var root = new GameObject("GameInit");
         var mgr = SoundMgr.GetInstance();
         mgr.Init(root.Transform);
-        ShellLinks.SoundRows = () => rows;
+        TestDoors.SoundRows = () => rows;
         Drain(mgr.LoadMusic(null));
         return (mgr, root);
     }
@@ -79,7 +80,7 @@ public class SoundMgrTests
         Assert.True(mgr.BGMusic!.IsPlaying);
 
         bool soundOn = false;
-        ShellLinks.PlaySound = () => soundOn;
+        TestDoors.PlaySound = () => soundOn;
         mgr.Play2DSound(AudioType.umenucl01);
         mgr.PlayBGMusic(AudioType.Victory01);
         Assert.All(mgr.SourceList, s => Assert.False(s.IsPlaying));
@@ -128,7 +129,7 @@ public class SoundMgrTests
     {
         using var host = GameTestHost.Create(0.05f);
         var mgr = SoundMgr.GetInstance();
-        ShellLinks.SoundRows = AllRows;
+        TestDoors.SoundRows = AllRows;
         int loaded = 0;
         new GameObject("loader").AddComponent<Runner>().StartCoroutine(mgr.LoadMusic(() => loaded++));
         host.StepSeconds(0.65f);

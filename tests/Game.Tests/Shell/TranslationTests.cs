@@ -1,3 +1,4 @@
+using MergeGarage;
 using Game;
 using MergeGarage.Shell;
 
@@ -6,7 +7,7 @@ namespace Game.Tests.Shell;
 public class TranslationTests
 {
     private static void UseTable() =>
-        ShellLinks.Translation = key => key == "versions" ? new TranslationDesc { key = key, chinese = "版本 {0}", english = "Version {0}", french = "Version FR {0}", russian = "Версия {0}" } : null;
+        TestDoors.Translation = key => key == "versions" ? new TranslationDesc { key = key, chinese = "版本 {0}", english = "Version {0}", french = "Version FR {0}", russian = "Версия {0}" } : null;
 
     [Theory]
     [InlineData(SystemLanguage.English, "Version 1.2")]
@@ -18,7 +19,7 @@ public class TranslationTests
     {
         using var host = GameTestHost.Create();
         UseTable();
-        ShellLinks.CurLanguageType = () => language;
+        TestDoors.CurLanguageType = () => language;
         Assert.Equal(expected, Util.GetTransLationText("versions", ["1.2"]));
         Assert.Equal(expected, Util.GetTranslationStr("versions", ["1.2"]));
     }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Game;
 using Engine.UI;
 using Engine.UI.Kit;
@@ -44,14 +45,14 @@ public class WidgetTests
     public void SetText_writes_the_translation_or_the_key_itself()
     {
         using var host = GameTestHost.Create();
-        ShellLinks.Translation = key => key == "Settings" ? new TranslationDesc { key = key, chinese = "设置", english = "Settings {0}", french = "Réglages", russian = "Настройки" } : null;
+        TestDoors.Translation = key => key == "Settings" ? new TranslationDesc { key = key, chinese = "设置", english = "Settings {0}", french = "Réglages", russian = "Настройки" } : null;
         var text = Ui.Root("label").Text("").Get<Text>();
         ExtendTool.SetText(text, "Settings", ["!"]);
         Assert.Equal("Settings !", text.Content);
-        ShellLinks.CurLanguageType = () => (SystemLanguage)99;
+        TestDoors.CurLanguageType = () => (SystemLanguage)99;
         ExtendTool.SetText(text, "Settings");
         Assert.Equal("Settings", text.Content);
-        ShellLinks.CurLanguageType = () => SystemLanguage.English;
+        TestDoors.CurLanguageType = () => SystemLanguage.English;
         ExtendTool.SetText(text, "unknown");
         Assert.Equal("unknown", text.Content);
     }

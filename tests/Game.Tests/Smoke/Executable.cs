@@ -15,15 +15,17 @@ internal static class Executable
     }
 
     /// <summary>The executable's assembly, built in the same configuration as these tests.</summary>
-    public static string GameDll
+    public static string GameDll => Built(Path.Combine("src", "MergeGarage"), "MergeGarage");
+
+    /// <summary>The samples program: the game's program with the sample scenes added.</summary>
+    public static string SamplesDll => Built(Path.Combine("samples", "MergeGarage.Samples"), "MergeGarage.Samples");
+
+    private static string Built(string project, string assembly)
     {
-        get
-        {
-            var configuration = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name; // bin/<configuration>/net10.0
-            var dll = Path.Combine(RepoRoot, "src", "MergeGarage", "bin", configuration, "net10.0", "MergeGarage.dll");
-            if (!File.Exists(dll)) throw new InvalidOperationException($"'{dll}' is missing: build the solution before running the tests.");
-            return dll;
-        }
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name; // bin/<configuration>/net10.0
+        var dll = Path.Combine(RepoRoot, project, "bin", configuration, "net10.0", assembly + ".dll");
+        if (!File.Exists(dll)) throw new InvalidOperationException($"'{dll}' is missing: build the solution before running the tests.");
+        return dll;
     }
 
     /// <summary>xvfb-run, or null when no X server can be started here.</summary>
@@ -43,8 +45,23 @@ internal static class Executable
         /// <summary>Environment settings to remove.</summary>
         public IReadOnlyList<string> Unset { get; init; } = [];
 
+        /// <summary>Environment settings to give.</summary>
+        public IReadOnlyDictionary<string, string> Set { get; init; } = new Dictionary<string, string>();
+
         public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
+
+        /// <summary>Runs the samples program instead of the game.</summary>
+        public bool Samples { get; init; }
+
+        /// <summary>Run by root, the game runs as "nobody" (through setpriv), for whom permissions count.</summary>
+        public bool NotAsRoot { get; init; }
     }
+
+    /// <summary>The tests run as root: folder permissions do not stop it.</summary>
+    public static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>setpriv, or null when it is not installed.</summary>
+    public static string? Setpriv { get; } = FindOnPath("setpriv");
 
     /// <summary>Runs the game with <paramref name="args"/> and waits for it (killing it after the timeout).</summary>
     public static Result RunGame(IEnumerable<string> args, Start? start = null)
@@ -65,17 +82,22 @@ internal static class Executable
     /// <summary>Starts the game with standard output and error redirected.</summary>
     public static Process StartGame(IEnumerable<string> args, Start start)
     {
-        var psi = new ProcessStartInfo(start.Screen == null ? "dotnet" : Xvfb ?? throw new InvalidOperationException("xvfb-run is not installed."))
+        bool demote = start.NotAsRoot && IsRoot;
+        var psi = new ProcessStartInfo(demote ? Setpriv ?? throw new InvalidOperationException("setpriv is not installed.")
+            : start.Screen == null ? "dotnet" : Xvfb ?? throw new InvalidOperationException("xvfb-run is not installed."))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (start.Screen != null)
+        if (demote)
+            foreach (var a in new[] { "--reuid=nobody", "--regid=nogroup", "--clear-groups", "dotnet" }) psi.ArgumentList.Add(a);
+        else if (start.Screen != null)
             foreach (var a in new[] { "-a", "-s", $"-screen 0 {start.Screen}x24", "dotnet" }) psi.ArgumentList.Add(a);
-        psi.ArgumentList.Add(GameDll);
+        psi.ArgumentList.Add(start.Samples ? SamplesDll : GameDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var name in start.Unset) psi.Environment.Remove(name);
+        foreach (var (name, value) in start.Set) psi.Environment[name] = value;
         return Process.Start(psi)!;
     }
 

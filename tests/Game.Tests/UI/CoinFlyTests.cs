@@ -24,7 +24,7 @@ public class CoinFlyTests
         }
     }
 
-    private static void UseIcons(int icons) => Resources.RegisterTemplate("UIPrefab/UIMoneyEffect", () => MoneyEffectTemplate.Build(icons));
+    private static void UseIcons(int icons) => Resources.RegisterTemplate(MoneyEffectTemplate.Path, () => MoneyEffectTemplate.Build(icons));
 
     /// <summary>The shipped timings: money_delay_time + n × money_move_interval_time + money_move_time + 0.54 s.</summary>
     private static float RunSeconds(int icons) => 0.3f + icons * 0.05f + 0.6f + UIMoneyEffect.EndSeconds;

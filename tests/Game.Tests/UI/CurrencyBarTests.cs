@@ -17,11 +17,7 @@ public class CurrencyBarTests
     {
         public const string Path = "UIPrefab/TestBar";
 
-        public BarPage() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-        {
-            uiPath = Path;
-            topmode = UITopMode.AddTop;
-        }
+        public BarPage() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, Path, topmode: UITopMode.AddTop) { }
     }
 
     private static UICurrency OpenBar(Engine.Hosting.HeadlessHost host, decimal gold = 0m, int diamonds = 0)

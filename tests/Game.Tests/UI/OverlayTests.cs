@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Kit;
 using Game.Tests.Startup;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -126,7 +127,7 @@ public class OverlayTests
     {
         using var host = GameTestHost.Create(Frame);
         Launch.ToMainPage(host);
-        Sprites.Register("UIAtlas/Common/demo_coin", new SpriteShape(SpriteKind.Coin), new Vector2(64f, 64f));
+        Sprites.Register("UIAtlas/Common/demo_coin", Look.CoinShape, new Vector2(64f, 64f));
         PageMgr.ShowPage<UIScreenHint>(data);
         var page = PageMgr.Find<UIScreenHint>()!;
         Assert.Equal(sprite, page.m_Icon!.Sprite?.Name);
@@ -238,12 +239,12 @@ public class OverlayTests
     public void Overlay_templates_carry_what_their_pages_bind()
     {
         using var host = GameTestHost.Create(Frame);
-        var hint = PageTemplatesFor("UIPrefab/UIScreenHint");
+        var hint = PageTemplatesFor(ScreenHintTemplate.Path);
         Assert.True(hint.GetComponent<Animator>()!.HasState(UIScreenHint.ShowState));
-        var coins = PageTemplatesFor("UIPrefab/UIMoneyEffect").Transform.Find(UIMoneyEffect.IconGroup)!;
+        var coins = PageTemplatesFor(MoneyEffectTemplate.Path).Transform.Find(UIMoneyEffect.IconGroup)!;
         Assert.Equal(MergeGarage.Content.MoneyEffectTemplate.Icons, coins.ChildCount);
         Assert.True(coins.GameObject.GetComponent<Animator>()!.HasState(UIMoneyEffect.OpeningState));
     }
 
-    private static GameObject PageTemplatesFor(string path) => MergeGarage.Content.PageTemplates.All[path]();
+    private static GameObject PageTemplatesFor(string path) => PageTemplates.All[path]();
 }

@@ -1,3 +1,4 @@
+using MergeGarage;
 using Engine.UI;
 using Game.Tests.Startup;
 using MergeGarage.Content;
@@ -17,7 +18,7 @@ public class PageFrameworkTests
         public const string Path = "UIPrefab/TestCounting";
         public int Refreshes;
 
-        public CountingPage() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = Path;
+        public CountingPage() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None, Path) { }
 
         public override void Refresh() => Refreshes++;
     }
@@ -99,7 +100,7 @@ public class PageFrameworkTests
     {
         using var host = GameTestHost.Create();
         int banners = 0;
-        PageAds.ShowBanner = () => banners++;
+        TestDoors.PageCloseBanner = () => banners++;
         RandomSource.Use(new ScriptedRandom());
         PageMgr.ClosePage<UIShop>();
         Assert.Null(PageMgr.Find<UIShop>());
@@ -122,8 +123,8 @@ public class PageFrameworkTests
         using var host = GameTestHost.Create();
         Launch.ToMainPage(host);
         var shown = new List<string>();
-        PageAds.ShowInterstitialAd = _ => shown.Add("interstitial");
-        PageAds.ShowBanner = () => shown.Add("banner");
+        TestDoors.PageCloseInterstitial = _ => shown.Add("interstitial");
+        TestDoors.PageCloseBanner = () => shown.Add("banner");
         Global.gPlayerData!.m_iPlayerLv = level;
         RegisterCountingPage();
         PageMgr.ShowPage<CountingPage>();

@@ -1,3 +1,4 @@
+using Game.Tests.Startup;
 using MergeGarage.Content;
 using MergeGarage.UI;
 
@@ -92,10 +93,57 @@ public class PageSettingsTests
     }
 
     [Fact]
+    public void Every_page_binds_its_table_and_reads_no_child_outside_it()
+    {
+        using var host = GameTestHost.Create();
+        using var log = Log.Capture();
+        Launch.ToMainPage(host);
+        var problems = new List<string>();
+        foreach (var type in PageClasses())
+        {
+            var page = PageMgr.allPages!.GetValueOrDefault(type.Name) ?? NewPage(type);
+            try
+            {
+                if (!page.isActive()) PageMgr.ShowPage(page.name, page);
+            }
+            catch (InvalidOperationException e)
+            {
+                // A read of a path the table lacks stops the page's set-up.
+                problems.Add($"{type.Name}: {e.Message}");
+                continue;
+            }
+            if (page.Wiring.Entries.Count > 0 && page.Bound == null) problems.Add($"{type.Name}: does not bind its table");
+        }
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        // A missing child is warned about by its path; pages shown without their data may warn of that instead.
+        var paths = PageClasses().SelectMany(t => NewPage(t).Wiring.Select(e => e.Path)).ToHashSet();
+        Assert.DoesNotContain(log.Messages(LogLevel.Warning), paths.Contains);
+    }
+
+    [Fact]
+    public void A_renamed_child_is_reported_by_its_path_and_the_page_goes_on_without_it()
+    {
+        using var host = GameTestHost.Create();
+        Resources.RegisterTemplate(EndTwistTemplate.Path, () =>
+        {
+            var root = EndTwistTemplate.Build();
+            root.Transform.Find(MergeGarage.Fight.UIEndFight.LevelPath)!.GameObject.Name = "LevelText2";
+            return root;
+        });
+        using var log = Log.Capture();
+        PageMgr.ShowPage<MergeGarage.Fight.UIEndFight>();
+        var page = PageMgr.Find<MergeGarage.Fight.UIEndFight>()!;
+        Assert.Equal([MergeGarage.Fight.UIEndFight.LevelPath], log.Messages(LogLevel.Warning));
+        Assert.True(page.isActive());
+        Assert.Null(page.m_LevelText);
+        Assert.NotNull(page.m_TitleText);
+    }
+
+    [Fact]
     public void A_renamed_child_fails_the_walk_by_its_path()
     {
         using var host = GameTestHost.Create();
-        var root = PageTemplates.All["UIPrefab/UIShop"]();
+        var root = PageTemplates.All[ShopTemplate.Path]();
         root.Transform.Find(MergeGarage.Garage.UIShop.CloseBtnPath)!.GameObject.Name = "CloseBtn2";
         var mismatch = Assert.Single(new MergeGarage.Garage.UIShop().Wiring.Check(root.Transform));
         Assert.Equal(MergeGarage.Garage.UIShop.CloseBtnPath, mismatch.Path);

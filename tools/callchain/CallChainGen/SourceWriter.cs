@@ -84,6 +84,8 @@ public static class SourceWriter
         s.Append("    public RefMgr()\n    {\n    }\n\n");
         s.Append("    /// <summary>Writes the launch's fixed lines; the loading manager calls it once, last in its service start.</summary>\n");
         s.Append("    public void CallAll()\n    {\n");
+        s.Append("        // Diagnostics: the log file keeps every line, a player's terminal leaves them out.\n");
+        s.Append("        using var diagnostics = global::Engine.Platform.Log.Diagnostics();\n");
         foreach (var step in steps)
         {
             s.Append("        RefNode").Append(N(step.Node)).Append(".instance.MemFun").Append(Two(step.ChainMethod)).Append("();\n");

@@ -69,6 +69,7 @@ public class EventSystem : Behaviour
         bool down = Input.GetMouseButtonDown(0);
         bool up = Input.GetMouseButtonUp(0);
         bool held = Input.GetMouseButton(0);
+        var scroll = Input.MouseScrollDelta;
 
         if (selected != null)
         {
@@ -84,7 +85,7 @@ public class EventSystem : Behaviour
         hasLastPosition = true;
         data.Position = pos;
         // Nothing to resolve while the pointer rests unpressed.
-        if (!down && !up && !held && !moved && data.PointerEnter == null) return;
+        if (!down && !up && !held && !moved && scroll == Vector2.Zero && data.PointerEnter == null) return;
 
         CanvasBuilder.Build();
         var hit = CanvasBuilder.Raycast(pos);
@@ -96,6 +97,8 @@ public class EventSystem : Behaviour
         if (!up) HandleEnterExit(data, over);
         if (held && !up) Drag(data);
         if (up) HandleEnterExit(data, over);
+        data.ScrollDelta = scroll;
+        if (scroll != Vector2.Zero) ExecuteEvents.ExecuteHierarchy<IScrollHandler, PointerEventData>(over, data, static (h, e) => h.OnScroll(e));
     }
 
     private void Press(PointerEventData data, RaycastResult hit, GameObject? over)
@@ -109,7 +112,7 @@ public class EventSystem : Behaviour
         HandleEnterExit(data, over);
         SetSelectedGameObject(ExecuteEvents.GetEventHandler<ISelectHandler>(over));
 
-        var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(over, h => h.OnPointerDown(data));
+        var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler, PointerEventData>(over, data, static (h, e) => h.OnPointerDown(e));
         pressed ??= ExecuteEvents.GetEventHandler<IPointerClickHandler>(over);
         data.PointerPress = pressed;
         data.RawPointerPress = over;

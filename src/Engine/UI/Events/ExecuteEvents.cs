@@ -25,10 +25,14 @@ public static class ExecuteEvents
     }
 
     /// <summary>Sends to the nearest object (the target or a parent) with a handler of type T; returns that object.</summary>
-    public static GameObject? ExecuteHierarchy<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler
+    public static GameObject? ExecuteHierarchy<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler =>
+        ExecuteHierarchy<T, Action<T>>(target, call, static (handler, c) => c(handler));
+
+    /// <summary>The same with the event handed in, for a static call that allocates nothing.</summary>
+    public static GameObject? ExecuteHierarchy<T, TArg>(GameObject? target, TArg arg, Action<T, TArg> call) where T : class, IEventSystemHandler
     {
         var handlerObject = GetEventHandler<T>(target);
-        if (handlerObject != null) Execute(handlerObject, call);
+        if (handlerObject != null) Execute(handlerObject, arg, call);
         return handlerObject;
     }
 

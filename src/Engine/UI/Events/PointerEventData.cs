@@ -36,6 +36,9 @@ public class PointerEventData : BaseEventData
 
     public bool Dragging { get; set; }
 
+    /// <summary>Wheel notches turned this frame; y is positive when turned away from the user (up).</summary>
+    public Vector2 ScrollDelta { get; set; }
+
     /// <summary>False once the press turned into another object's drag: its release is then no click.</summary>
     public bool EligibleForClick { get; set; }
 

@@ -4,7 +4,7 @@ namespace Engine.UI.Kit;
 public static class Ui
 {
     /// <summary>
-    /// A root canvas scaled from the 720 × 1280 reference (expand), with a raycaster so it takes the pointer, and
+    /// A root canvas scaled from the theme's reference size (expand), with a raycaster so it takes the pointer, and
     /// an event system when the scene has none yet.
     /// </summary>
     public static Widget Canvas(string name = "Canvas", int sortingOrder = 0, Transform? parent = null)
@@ -14,7 +14,7 @@ public static class Ui
         var c = canvas.GameObject.AddComponent<Canvas>();
         c.SortingOrder = sortingOrder;
         var scaler = canvas.GameObject.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = Look.Reference;
+        scaler.ReferenceResolution = Theme.Current.Reference;
         scaler.ScreenMatchMode = ScreenMatchMode.Expand;
         canvas.GameObject.AddComponent<GraphicRaycaster>();
         return canvas;

@@ -9,7 +9,7 @@ namespace Engine.UI.Kit;
 /// a template reads as a tree of its child names:
 /// <code>
 /// Ui.Node(page, "bottomNode", n => n.Stretch())
-///     .Child("closeBtn", c => c.Anchor(Anchors.BottomRight, new(-100, 80), new(160, 80)).Button(Look.Secondary, "Close"));
+///     .Child("closeBtn", c => c.Anchor(Anchors.BottomRight, new(-100, 80), new(160, 80)).Button(closeFace, "Close"));
 /// </code>
 /// </summary>
 /// <remarks>Main thread only, like the objects it builds.</remarks>
@@ -115,7 +115,7 @@ public sealed class Widget
     /// <summary>A plain rectangle of <paramref name="color"/> (white when not given).</summary>
     public Widget Image(Color? color = null) => Image((Sprite?)null, color);
 
-    /// <summary>One of the look's sprites; panels are nine-sliced so they keep their corners at any size.</summary>
+    /// <summary>A painted sprite; panels are nine-sliced so they keep their corners at any size.</summary>
     public Widget Image(LookSprite sprite, Color? tint = null) => Image(sprite.Load(), tint);
 
     /// <summary>A sprite, nine-sliced when it has slice borders.</summary>
@@ -137,13 +137,13 @@ public sealed class Widget
         return this;
     }
 
-    /// <summary>Text in the rectangle, ink-coloured unless told; text lets the pointer through to what is below.</summary>
-    public Widget Text(string content, int size = TypeSize.Body, Color? color = null, FontStyle style = FontStyle.Normal, TextAnchor alignment = TextAnchor.MiddleCenter)
+    /// <summary>Text in the rectangle, of the theme's ink and text size unless told; text lets the pointer through to what is below.</summary>
+    public Widget Text(string content, int? size = null, Color? color = null, FontStyle style = FontStyle.Normal, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = GameObject.AddComponent<Text>();
         text.Content = content;
-        text.FontSize = size;
-        text.Color = color ?? Palette.Ink;
+        text.FontSize = size ?? Theme.Current.TextSize;
+        text.Color = color ?? Theme.Current.Ink;
         text.FontStyle = style;
         text.Alignment = alignment;
         text.RaycastTarget = false;
@@ -151,15 +151,15 @@ public sealed class Widget
     }
 
     /// <summary>
-    /// A button drawn with <paramref name="sprite"/> (a plain rectangle when null), with a white bold "Label" child
-    /// stretched over it when <paramref name="label"/> is given.
+    /// A button drawn with <paramref name="sprite"/> (a plain rectangle when null), with a bold "Label" child stretched
+    /// over it in the theme's label colour and size when <paramref name="label"/> is given.
     /// </summary>
     public Widget Button(LookSprite? sprite = null, string? label = null, Action? onClick = null)
     {
         if (sprite != null) Image(sprite);
         else Image();
         GameObject.AddComponent<Button>();
-        if (label != null) Child("Label", l => l.Stretch().Text(label, TypeSize.Button, Palette.Label, FontStyle.Bold));
+        if (label != null) Child("Label", l => l.Stretch().Text(label, Theme.Current.LabelSize, Theme.Current.Label, FontStyle.Bold));
         return onClick == null ? this : OnClick(onClick);
     }
 

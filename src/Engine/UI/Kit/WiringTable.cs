@@ -40,16 +40,26 @@ public sealed class WiringTable : IEnumerable<WiringEntry>
     /// <exception cref="InvalidOperationException">Some entries do not match; the message lists each path and what is wrong.</exception>
     public BoundWidgets Bind(Transform root)
     {
-        var found = new Dictionary<WiringEntry, Component>();
         var mismatches = new List<WiringMismatch>();
+        var bound = Bind(root, mismatches.Add);
+        if (mismatches.Count > 0)
+            throw new InvalidOperationException($"'{root.GetPath()}' does not match its wiring table: {string.Join("; ", mismatches)}.");
+        return bound;
+    }
+
+    /// <summary>
+    /// Finds every entry's component under <paramref name="root"/>, hands each entry that does not match to
+    /// <paramref name="report"/> and goes on: such an entry reads as null.
+    /// </summary>
+    public BoundWidgets Bind(Transform root, Action<WiringMismatch> report)
+    {
+        var found = new Dictionary<WiringEntry, Component?>();
         foreach (var entry in entries)
         {
             var component = Resolve(root, entry, out var problem);
-            if (component != null) found[entry] = component;
-            else mismatches.Add(new WiringMismatch(entry.Path, problem!));
+            found[entry] = component;
+            if (component == null) report(new WiringMismatch(entry.Path, problem!));
         }
-        if (mismatches.Count > 0)
-            throw new InvalidOperationException($"'{root.GetPath()}' does not match its wiring table: {string.Join("; ", mismatches)}.");
         return new BoundWidgets(root, found);
     }
 

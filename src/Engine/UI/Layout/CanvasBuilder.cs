@@ -11,7 +11,7 @@ internal static class CanvasBuilder
 {
     private static readonly List<CanvasLayer> layers = new();
     private static readonly List<CanvasLayer> pool = new();
-    private static readonly HashSet<Rendering.Texture> shown = new();
+    private static readonly Dictionary<Rendering.Texture, Vector2> shown = new();
     /// <summary>Items at or below this alpha are not drawn.</summary>
     internal const float VisibleAlpha = 0.002f;
 
@@ -21,7 +21,13 @@ internal static class CanvasBuilder
     public static IReadOnlyList<CanvasLayer> Layers => layers;
 
     /// <summary>True when a raw image of the last build shows <paramref name="texture"/> where it can be seen.</summary>
-    public static bool Shows(Rendering.Texture texture) => shown.Contains(texture);
+    public static bool Shows(Rendering.Texture texture) => shown.ContainsKey(texture);
+
+    /// <summary>
+    /// The largest size in screen pixels at which a raw image of the last build shows the whole of
+    /// <paramref name="texture"/> (a raw image showing part of it counts as showing the whole larger); zero when none does.
+    /// </summary>
+    public static Vector2 ShownPixelSize(Rendering.Texture texture) => shown.TryGetValue(texture, out var size) ? size : Vector2.Zero;
 
     public static void Build()
     {
@@ -111,7 +117,7 @@ internal static class CanvasBuilder
                 var c = graphic.Color * graphic.StateTint;
                 item.Color = c with { A = c.A * alpha };
                 layer.Items.Add(item);
-                if (graphic is RawImage { Texture: { } texture } && item.Color.A > VisibleAlpha && (!clipped || Overlaps(item, clip))) shown.Add(texture);
+                if (graphic is RawImage { Texture: { } texture } raw && item.Color.A > VisibleAlpha && (!clipped || Overlaps(item, clip))) Shown(texture, raw, item, layer.ScaleFactor);
             }
             if (masks)
             {
@@ -129,6 +135,15 @@ internal static class CanvasBuilder
             var child = children[i];
             if (child.GameObject.ActiveSelf && !child.IsDestroyed) Walk(layer, child, alpha, blocks, clip, clipped);
         }
+    }
+
+    private static void Shown(Rendering.Texture texture, RawImage raw, in DrawItem item, float scale)
+    {
+        var uv = raw.UvRect;
+        var size = new Vector2(
+            Vector2.Distance(item.C0, item.C3) * scale / MathF.Max(MathF.Abs(uv.Width), 1e-3f),
+            Vector2.Distance(item.C0, item.C1) * scale / MathF.Max(MathF.Abs(uv.Height), 1e-3f));
+        shown[texture] = shown.TryGetValue(texture, out var before) ? Vector2.Max(before, size) : size;
     }
 
     private static bool Overlaps(in DrawItem item, Rect clip)

@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// to 1 (right, top).
 /// </summary>
 /// <remarks>Moves on real time in <c>LateUpdate</c>, so it glides at a time scale of 0 too.</remarks>
-public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private RectTransform? content, viewport;
     private Vector2 pointerStartLocal, contentStartPosition, prevPosition;
@@ -46,6 +46,9 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public Vector2 Velocity { get; set; }
 
     public bool IsDragging => dragging;
+
+    /// <summary>Canvas units the content moves for one notch of the mouse wheel; lists set it to their row pitch.</summary>
+    public float ScrollSensitivity { get; set; } = 100f;
 
     /// <summary>Raised with the normalized position whenever the content or the view moved.</summary>
     public UIEvent<Vector2> OnValueChanged { get; set; } = new();
@@ -99,6 +102,24 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     }
 
     public void OnEndDrag(PointerEventData eventData) => dragging = false;
+
+    /// <summary>
+    /// The wheel moves the content by <see cref="ScrollSensitivity"/> a notch, up for a turn away from the user,
+    /// and never past its ends. A view that scrolls sideways only takes the wheel's up as back and down as on.
+    /// </summary>
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (!IsActiveAndEnabled || content == null || dragging) return;
+        UpdateBounds();
+        var wheel = eventData.ScrollDelta;
+        // Turned up, the wheel shows what lies above (the content moves down); on a sideways view, what lies before.
+        var delta = new Vector2(wheel.X, -wheel.Y);
+        if (Horizontal && !Vertical && MathF.Abs(wheel.X) < MathF.Abs(wheel.Y)) delta.X = wheel.Y;
+        var position = content.AnchoredPosition + delta * ScrollSensitivity;
+        if (MovementType != MovementType.Unrestricted) position += CalculateOffset(position - content.AnchoredPosition);
+        Velocity = Vector2.Zero;
+        SetContentAnchoredPosition(position);
+    }
 
     protected override void LateUpdate()
     {

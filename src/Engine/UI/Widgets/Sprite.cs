@@ -28,7 +28,7 @@ public class Sprite
     /// <summary>The sprite's centre point in 0…1 of its size.</summary>
     public Vector2 Pivot { get; } = new(0.5f, 0.5f);
 
-    /// <summary>The sprite's path or name ("UIAtlas/Common/coin").</summary>
+    /// <summary>The sprite's path or name ("UIAtlas/Common/star").</summary>
     public string Name { get; }
 
     /// <summary>Size in canvas units.</summary>

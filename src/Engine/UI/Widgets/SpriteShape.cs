@@ -16,6 +16,9 @@ public sealed record SpriteShape(SpriteKind Kind)
     /// <summary>Corner radius of a panel in canvas units.</summary>
     public float Radius { get; init; } = 12f;
 
+    /// <summary>The lit facets of a gem.</summary>
+    public Color Highlight { get; init; } = Color.White;
+
     public IconKind Icon { get; init; }
 
     /// <summary>Width of an icon's strokes relative to its size.</summary>

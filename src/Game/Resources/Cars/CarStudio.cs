@@ -17,8 +17,12 @@ public static class CarStudio
     public const int Layer = 13;
     public const string LayerName = "CarModel";
 
-    /// <summary>Pixel size of each picture: sharp on a garage tile, fine on the loading screen.</summary>
-    public const int PictureSize = 144;
+    /// <summary>Pixel size of each picture until it is first shown: the shape of the screens' car pictures.</summary>
+    /// <remarks>Shown, a picture takes twice the size it is shown at (sampled down, its edges come out smooth).</remarks>
+    public const int PictureWidth = 144, PictureHeight = 96;
+
+    /// <summary>A picture is drawn at this many times the pixels it is shown at.</summary>
+    public const float Supersample = 2f;
 
     // Far beyond any scene camera's far plane, and far enough apart that no picture shows a neighbour.
     private static readonly Vector3 Origin = new(20000f, 0f, 20000f);
@@ -56,39 +60,30 @@ public static class CarStudio
         model.Transform.SetParent(studio, false);
         model.Transform.LocalPosition = new Vector3(slot * Spacing, 0f, 0f);
 
-        var picture = new RenderTexture(PictureSize, PictureSize);
+        var picture = new RenderTexture(PictureWidth, PictureHeight);
         var cam = Child(model, AdsManager.CameraChild).AddComponent<Camera>();
         cam.TargetTexture = picture;
         cam.RenderOnlyWhenShown = true;
+        cam.SizeToShown = Supersample;
         cam.CullingMask = 1 << Layer;
         cam.ClearFlags = CameraClearFlags.SolidColor;
         cam.BackgroundColor = Color.Clear;
         cam.FieldOfView = FieldOfView;
-        Frame(cam, model, bounds);
 
         var raw = Child(model, AdsManager.RawImageChild).AddComponent<RawImage>();
         raw.Texture = picture;
         raw.RaycastTarget = false;
 
-        addBody(Child(model, "Car").Transform);
+        var car = Child(model, "Car").Transform;
+        addBody(car);
+        // From ahead, to the car's left and above; the frame then sets how far away.
+        cam.Transform.Position = car.Position + ViewFrom;
+        cam.Transform.LookAt(car.Position);
+        cam.GameObject.AddComponent<PictureFrame>().Hold(cam, car, bounds);
         return model;
     }
 
-    /// <summary>Points the camera at the car from ahead, to its left and above, far enough that it stays in the picture as it turns.</summary>
-    private static void Frame(Camera cam, GameObject model, Bounds bounds)
-    {
-        // Turning about its upright axis the car sweeps a circle through its farthest corner: that must fit across.
-        Vector3 min = bounds.Min, max = bounds.Max;
-        float x = MathF.Max(-min.X, max.X), z = MathF.Max(-min.Z, max.Z);
-        float sweep = MathF.Sqrt(x * x + z * z);
-        float distance = sweep * 1.1f / MathF.Tan(FieldOfView * MathF.PI / 360f);
-        var centre = model.Transform.Position + new Vector3(0f, bounds.Center.Y, 0f);
-        var direction = Vector3.Normalize(new Vector3(-0.95f, 0.8f, 1.15f));
-        cam.Transform.Position = centre + direction * distance;
-        cam.Transform.LookAt(centre);
-        cam.NearClipPlane = MathF.Max(0.1f, distance - sweep * 2f);
-        cam.FarClipPlane = distance + sweep * 2f;
-    }
+    private static readonly Vector3 ViewFrom = Vector3.Normalize(new Vector3(-0.95f, 0.8f, 1.15f));
 
     /// <summary>The key light from the upper front left and a soft fill from behind; they light models and the UI's car layer only.</summary>
     private static void Lights(Transform studio)

@@ -9,6 +9,8 @@ internal static class GuideMascot
 
     public static CarBody Build() => built ??= Make();
 
+    internal static void Reset() => built = null;
+
     private static CarBody Make()
     {
         var orange = new Color(0.98f, 0.55f, 0.16f);

@@ -15,6 +15,12 @@ public static class GameScenes
         SceneManager.Register(Main, _ => BuildMain());
     }
 
+    /// <summary>
+    /// The scene a run asked for <paramref name="scene"/> starts in: the main scene needs the tables and the player
+    /// state the loading screen reads, so it starts through the loading screen, which opens it at its end.
+    /// </summary>
+    public static string StartFor(string scene) => scene == Main ? Loading : scene;
+
     private static void BuildLoading()
     {
         var root = new GameObject("LoadingMgr");
@@ -29,7 +35,7 @@ public static class GameScenes
     {
         var fight = new GameObject("twistHitScreen");
         FightScene.Fill(fight);
-        var root = new GameObject(ShellLinks.MainRootName);
+        var root = new GameObject(GameInit.RootName);
         root.AddComponent<PoolMgr>();
         root.AddComponent<TouchTool>();
         var main = root.AddComponent<GameInit>();

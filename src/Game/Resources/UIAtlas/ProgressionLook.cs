@@ -46,15 +46,15 @@ public static class ProgressionLook
     /// <summary>Registers the icons the tables name; the pages load them by path.</summary>
     public static void Register()
     {
-        Sprites.Register(CommonDir + "spin_coin", new SpriteShape(SpriteKind.Coin), IconSize);
-        Sprites.Register(CommonDir + "spin_coin_big", new SpriteShape(SpriteKind.Coin) { Border = Palette.Danger, BorderWidth = 4f }, IconSize);
+        Sprites.Register(CommonDir + "spin_coin", Look.CoinShape, IconSize);
+        Sprites.Register(CommonDir + "spin_coin_big", Look.CoinShape, IconSize);
         Sprites.Register(CommonDir + "spin_box", Box(Color.FromBytes(250, 96, 96), Color.FromBytes(200, 40, 60)), IconSize);
         Sprites.Register(CommonDir + "spin_box_big", Box(Color.FromBytes(190, 110, 250), Color.FromBytes(120, 50, 200)), IconSize);
         Sprites.Register(CommonDir + "big_box", Box(Color.FromBytes(250, 96, 96), Color.FromBytes(200, 40, 60)), IconSize);
         Sprites.Register(CommonDir + "spin_speed", Mark(IconKind.ArrowUp, Palette.PrimaryTop, Palette.PrimaryBorder), IconSize);
         Sprites.Register(CommonDir + "spin_speed_big", Mark(IconKind.ArrowUp, Color.FromBytes(255, 140, 40), Color.FromBytes(200, 80, 20)), IconSize);
         Sprites.Register(CommonDir + "spin_five", Mark(IconKind.Star, Color.FromBytes(255, 200, 60), Color.FromBytes(230, 130, 20)), IconSize);
-        Sprites.Register(CommonDir + "spin_diamond", new SpriteShape(SpriteKind.Diamond), IconSize);
+        Sprites.Register(CommonDir + "spin_diamond", Look.DiamondShape, IconSize);
         Sprites.Register(TaskDir + "task_merge", Mark(IconKind.Plus, Color.FromBytes(255, 190, 60), Color.FromBytes(235, 130, 30)), IconSize);
         Sprites.Register(TaskDir + "task_video", Mark(IconKind.Play, Palette.Secondary, Color.FromBytes(36, 85, 168)), IconSize);
         Sprites.Register(TaskDir + "task_car", Mark(IconKind.Star, Palette.PrimaryTop, Palette.PrimaryBorder), IconSize);

@@ -30,7 +30,7 @@ public static class RewardLook
     /// <summary>Registers the pictures the tables and pages name; the pages load them by path.</summary>
     public static void Register()
     {
-        Sprites.Register(UIScreenHint.IconFolder + "coin", new SpriteShape(SpriteKind.Coin), IconSize);
+        Sprites.Register(UIScreenHint.IconFolder + "coin", Look.CoinShape, IconSize);
         Sprites.Register(UIFreeBonus.CarsIcon, Box(Color.FromBytes(120, 210, 110), Color.FromBytes(50, 150, 60)), IconSize);
         foreach (var (name, top, bottom) in Dials)
             Sprites.Register(TimeItem.IconFolder + name, new SpriteShape(SpriteKind.Circle) { Top = top, Bottom = bottom, Border = Color.White, BorderWidth = 5f }, IconSize);

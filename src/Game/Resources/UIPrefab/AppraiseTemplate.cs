@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIApprais": the question with its two answers, and the offer of diamonds for a rating in the store.</summary>
 public static class AppraiseTemplate
 {
+    public const string Path = "UIPrefab/UIApprais";
+
     private static readonly Vector2 Panel = new(600f, 640f);
     private static readonly Vector2 ButtonSize = new(248f, 104f);
 

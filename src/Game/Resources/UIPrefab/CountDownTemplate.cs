@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/CountDown": one big number on a dark disc in the middle of the screen.</summary>
 public static class CountDownTemplate
 {
+    public const string Path = "UIPrefab/CountDown";
+
     /// <summary>The count-down number is the largest text of the game: it is read from across the track.</summary>
     public const int NumberSize = 180;
 

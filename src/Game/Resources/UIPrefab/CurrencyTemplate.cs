@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UICurrency": the gold and diamond pills along the top of a page.</summary>
 public static class CurrencyTemplate
 {
+    public const string Path = "UIPrefab/UICurrency";
+
     private static readonly Vector2 PillSize = new(260f, 64f);
 
     public static GameObject Build()

@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/EndTwist": the won fight's panel — title, level, the reward row, the video and the plain claim.</summary>
 public static class EndTwistTemplate
 {
+    public const string Path = "UIPrefab/EndTwist";
+
     private static readonly Vector2 PanelSize = new(640f, 680f);
     private static readonly Vector2 ButtonSize = new(440f, 112f);
 

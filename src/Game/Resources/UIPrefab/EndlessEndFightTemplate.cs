@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/EndlessEndFight": the run's gold, diamonds and ad coins on a cream panel, with the ways out below.</summary>
 public static class EndlessEndFightTemplate
 {
+    public const string Path = "UIPrefab/EndlessEndFight";
+
     private static readonly Vector2 PanelSize = new(600f, 840f);
     private static readonly Vector2 RowSize = new(440f, 64f);
     private static readonly Vector2 ButtonSize = new(400f, 96f);

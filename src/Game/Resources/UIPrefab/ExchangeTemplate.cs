@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIExchange": the amount between minus and plus (held, they repeat), the least and most buttons, its gold cost and the exchange.</summary>
 public static class ExchangeTemplate
 {
+    public const string Path = "UIPrefab/UIExchange";
+
     private static readonly Vector2 PanelSize = new(640f, 620f);
     private static readonly Vector2 StepSize = new(80f, 80f);
     private static readonly Vector2 EndSize = new(104f, 80f);

@@ -10,6 +10,11 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class FreeRewardTemplates
 {
+    public const string FreeBonusPath = "UIPrefab/UIFreeBonus";
+    public const string FreeBoxPath = "UIPrefab/UIFreeBox";
+    public const string FreeDiamondPath = "UIPrefab/UIFreeDiamond";
+    public const string FreeMoneyPath = "UIPrefab/UIFreeMoney";
+
     private static readonly Vector2 ButtonSize = new(248f, 104f);
 
     public static GameObject FreeBonus() =>

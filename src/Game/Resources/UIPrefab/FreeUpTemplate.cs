@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIFreeUp": the car now and the car it becomes, an arrow between, and the diamond and video buttons.</summary>
 public static class FreeUpTemplate
 {
+    public const string Path = "UIPrefab/UIFreeUp";
+
     private static readonly Vector2 PanelSize = new(600f, 700f);
     private static readonly Vector2 CarSize = new(210f, 142f);
     private static readonly Vector2 ButtonSize = new(250f, 104f);

@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIGetMoney": a gold amount on a cream card and the button that collects it.</summary>
 public static class GetMoneyTemplate
 {
+    public const string Path = "UIPrefab/UIGetMoney";
+
     private static readonly Vector2 PanelSize = new(560f, 520f);
 
     public static GameObject Build() => GaragePopupParts.Framed("UIGetMoney", PanelSize, panel => panel

@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIGetTicket": a ticket on a cream panel, bought for diamonds or a video, with a close mark in the corner.</summary>
 public static class GetTicketTemplate
 {
+    public const string Path = "UIPrefab/UIGetTicket";
+
     private static readonly Vector2 PanelSize = new(600f, 560f);
     private static readonly Vector2 ButtonSize = new(250f, 96f);
     private const float ContentWidth = 552f;

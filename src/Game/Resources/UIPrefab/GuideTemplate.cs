@@ -10,6 +10,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class GuideTemplate
 {
+    public const string Path = "UIPrefab/UIGuide";
+
     private const string Dir = "UIAtlas/Guide/";
 
     /// <summary>The mask: the screen darkened, the lifted widgets bright above it.</summary>

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UILevelUp": the level badge, three reward cells (slots, gold, diamonds), the claim and the double; the backdrop claims too.</summary>
 public static class LevelUpTemplate
 {
+    public const string Path = "UIPrefab/UILevelUp";
+
     private static readonly Vector2 Panel = new(620f, 800f);
     private static readonly Vector2 Cell = new(176f, 200f);
 

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UILoading": the game's name, the turning car, the progress bar with its percentage and the version.</summary>
 public static class LoadingTemplate
 {
+    public const string Path = "UIPrefab/UILoading";
+
     public static GameObject Build()
     {
         var page = Ui.Root("UILoading", p => p.Stretch()

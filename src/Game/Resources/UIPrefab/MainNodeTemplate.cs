@@ -16,6 +16,8 @@ namespace MergeGarage.Content;
 /// </remarks>
 public static class MainNodeTemplate
 {
+    public const string Path = "UIPrefab/MainNode";
+
     /// <summary>The board's width; four bays and five gaps fill it.</summary>
     public const float BoardWidth = 624f;
 

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIMask": a dimmed cover that takes every press, a ring of fading dots that the page turns, and a breathing label.</summary>
 public static class MaskTemplate
 {
+    public const string Path = "UIPrefab/UIMask";
+
     private const int Dots = 10;
     private const float Radius = 48f;
 

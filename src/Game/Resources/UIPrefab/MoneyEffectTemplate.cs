@@ -13,6 +13,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class MoneyEffectTemplate
 {
+    public const string Path = "UIPrefab/UIMoneyEffect";
+
     /// <summary>The icons of the shipped template.</summary>
     public const int Icons = 12;
 
@@ -46,14 +48,14 @@ public static class MoneyEffectTemplate
             float burst = BurstRadius * (0.6f + 0.4f * ((i * 7) % icons) / Math.Max(1, icons));
             var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             string path = "icon" + i;
-            clip.SetCurve(path, AnimatedProperty.PositionX, Path(dir.X, burst))
-                .SetCurve(path, AnimatedProperty.PositionY, Path(dir.Y, burst))
+            clip.SetCurve(path, AnimatedProperty.PositionX, Flight(dir.X, burst))
+                .SetCurve(path, AnimatedProperty.PositionY, Flight(dir.Y, burst))
                 .SetCurve(path, AnimatedProperty.ScaleX, scale)
                 .SetCurve(path, AnimatedProperty.ScaleY, scale);
         }
         return clip;
     }
 
-    private static AnimationCurve Path(float along, float burst) =>
+    private static AnimationCurve Flight(float along, float burst) =>
         new(new Keyframe(0f, 0f), new Keyframe(Burst, along * burst), new Keyframe(Settle, along * HeapRadius));
 }

@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UINewItem": the new car on a glow, its level and handling, and the video button that pays its diamonds.</summary>
 public static class NewItemTemplate
 {
+    public const string Path = "UIPrefab/UINewItem";
+
     private static readonly Vector2 PanelSize = new(600f, 740f);
     private static readonly Vector2 ButtonSize = new(250f, 112f);
 

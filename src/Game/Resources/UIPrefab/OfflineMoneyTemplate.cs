@@ -10,6 +10,8 @@ namespace MergeGarage.Content;
 /// <remarks>The page's widgets sit at its root, beside the card drawn behind them; the whole page scales in and out.</remarks>
 public static class OfflineMoneyTemplate
 {
+    public const string Path = "UIPrefab/UIOfflineMoney";
+
     private static readonly Vector2 CardSize = new(600f, 720f);
     private static readonly Vector2 OfferSize = new(250f, 112f);
 

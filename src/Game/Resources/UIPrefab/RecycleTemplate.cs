@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIRecycle": the last car of the board with its level, and the confirm and cancel buttons.</summary>
 public static class RecycleTemplate
 {
+    public const string Path = "UIPrefab/UIRecycle";
+
     private static readonly Vector2 PanelSize = new(600f, 660f);
     private static readonly Vector2 ButtonSize = new(240f, 96f);
 

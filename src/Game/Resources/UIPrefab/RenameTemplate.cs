@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIRename": the name field, its hint, the error line and the confirm button.</summary>
 public static class RenameTemplate
 {
+    public const string Path = "UIPrefab/UIRename";
+
     private static readonly Vector2 Panel = new(600f, 560f);
 
     public static GameObject Build()

@@ -12,6 +12,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class ScreenHintTemplate
 {
+    public const string Path = "UIPrefab/UIScreenHint";
+
     private static readonly Vector2 CardAt = new(0f, 240f);
     private static readonly Vector2 CardSize = new(580f, 150f);
     private const float IconSize = 112f;

@@ -13,6 +13,8 @@ namespace MergeGarage.Content;
 /// <remarks>The page's widgets sit at its root, over a card drawn behind them; the whole page scales in and out.</remarks>
 public static class SelectItemTemplate
 {
+    public const string Path = "UIPrefab/UISelectItem";
+
     private static readonly Vector2 CardSize = new(680f, 940f);
     private static readonly Vector2 ListSize = new(640f, 320f);
 

@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UISettings": two switches, the version, the player's name and ID, rename and copy.</summary>
 public static class SettingsTemplate
 {
+    public const string Path = "UIPrefab/UISettings";
+
     private static readonly Vector2 Panel = new(600f, 760f);
 
     public static GameObject Build() =>

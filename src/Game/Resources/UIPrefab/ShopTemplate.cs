@@ -10,6 +10,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class ShopTemplate
 {
+    public const string Path = "UIPrefab/UIShop";
+
     private static readonly Vector2 PanelSize = new(680f, 1056f);
     private static readonly Vector2 TabSize = new(300f, 80f);
     private static readonly Vector2 ListSize = new(632f, 824f);

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIbroadside": the dimming backdrop and the sliding panel with its tab and four buttons.</summary>
 public static class SideMenuTemplate
 {
+    public const string Path = "UIPrefab/UIbroadside";
+
     private static readonly Vector2 Panel = new(228f, 600f);
     private static readonly Vector2 Cell = new(144f, 128f);
 

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UISignIn": seven day cells (the seventh twice as wide), the claim and double buttons, the claimed lines.</summary>
 public static class SignInTemplate
 {
+    public const string Path = "UIPrefab/UISignIn";
+
     private static readonly Vector2 Panel = new(660f, 940f);
     private static readonly Vector2 Cell = new(140f, 184f);
     private const float Gap = 16f;

@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UISpeed": the doubled speed on offer, the time left as a bar with its "mm:ss", and the diamond and video buttons.</summary>
 public static class SpeedTemplate
 {
+    public const string Path = "UIPrefab/UISpeed";
+
     private static readonly Vector2 PanelSize = new(600f, 760f);
     private static readonly Vector2 ButtonSize = new(250f, 112f);
     private static readonly Vector2 BarSize = new(520f, 56f);

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UiSpinreward": the won prize's icon on a glow, its text and the collect button.</summary>
 public static class SpinRewardTemplate
 {
+    public const string Path = "UIPrefab/UiSpinreward";
+
     private static readonly Vector2 Panel = new(560f, 660f);
 
     public static GameObject Build() =>

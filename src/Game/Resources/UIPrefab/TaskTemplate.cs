@@ -11,6 +11,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class TaskTemplate
 {
+    public const string Path = "UIPrefab/UITask";
+
     private static readonly Vector2 Panel = new(660f, 1000f);
     private static readonly Vector2 Tab = new(292f, 88f);
     private static readonly Vector2 Row = new(600f, 168f);

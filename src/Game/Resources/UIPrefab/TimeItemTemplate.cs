@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UITimeItem": the title, and a list of rows, each its hour dial, title, amount, line and diamond price.</summary>
 public static class TimeItemTemplate
 {
+    public const string Path = "UIPrefab/UITimeItem";
+
     private static readonly Vector2 Panel = new(640f, 940f);
     private static readonly Vector2 Cell = new(572f, 160f);
 

@@ -7,6 +7,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIGuideFight": the fight's tutorial — two hint lines on a panel and the play button that fades in under them.</summary>
 public static class UIGuideFightTemplate
 {
+    public const string Path = "UIPrefab/UIGuideFight";
+
     private static readonly LookSprite Play = new("UIAtlas/Look/playMark", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Play, Top = Palette.Secondary }, new(96f, 96f));
 
     public static GameObject Build() =>

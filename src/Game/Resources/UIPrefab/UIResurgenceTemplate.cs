@@ -6,6 +6,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIResurgence": the revive offer — a draining ring around the seconds left, and the video button.</summary>
 public static class UIResurgenceTemplate
 {
+    public const string Path = "UIPrefab/UIResurgence";
+
     private const float RingSize = 300f;
 
     private static readonly LookSprite Heart = new("UIAtlas/Look/heart", new SpriteShape(SpriteKind.Icon) { Icon = IconKind.Heart, Top = Palette.Danger }, new(64f, 64f));

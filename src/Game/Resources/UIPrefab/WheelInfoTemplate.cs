@@ -8,6 +8,8 @@ namespace MergeGarage.Content;
 /// <summary>"UIPrefab/UIWheelInfo": the odds list; its hidden row "items/item1" is cloned once per prize.</summary>
 public static class WheelInfoTemplate
 {
+    public const string Path = "UIPrefab/UIWheelInfo";
+
     private static readonly Vector2 Panel = new(600f, 640f);
     private static readonly Vector2 Row = new(520f, UIWheelInfo.RowPitch - Look.Step);
 

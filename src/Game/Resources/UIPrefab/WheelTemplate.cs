@@ -11,6 +11,8 @@ namespace MergeGarage.Content;
 /// </summary>
 public static class WheelTemplate
 {
+    public const string Path = "UIPrefab/UIWheelsurf";
+
     private static readonly Vector2 Panel = new(660f, 1020f);
     private const float Rim = 560f, Disc = 516f, SlotRadius = 158f;
     private static readonly Vector2 SlotSize = new(140f, 170f);

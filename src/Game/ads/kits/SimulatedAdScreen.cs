@@ -10,7 +10,8 @@ namespace MergeGarage.Ads;
 /// </summary>
 /// <remarks>
 /// Created on first use and kept across scene loads. The countdown runs on real time, so a paused game still
-/// plays its ad. Showing an ad does not pause the application, unlike on a phone.
+/// plays its ad. Once it has run out the ad says so and closes itself, watched, after <see cref="EndedLingerSeconds"/>.
+/// Showing an ad does not pause the application, unlike on a phone.
 /// </remarks>
 public sealed class SimulatedAdScreen : Behaviour
 {
@@ -18,6 +19,9 @@ public sealed class SimulatedAdScreen : Behaviour
 
     /// <summary>Above the UI root's four layers and anything a page may add.</summary>
     public const int SortingOrder = 1000;
+
+    /// <summary>Real seconds the ad stays up, saying that it has played, before it closes itself.</summary>
+    public const float EndedLingerSeconds = 1f;
 
     private static SimulatedAdScreen? instance;
 
@@ -29,7 +33,7 @@ public sealed class SimulatedAdScreen : Behaviour
     private RectTransform? progress;
     private Button? watch;
     private AdShow? showing;
-    private float remaining;
+    private float remaining, lingered;
     private bool committed;
 
     /// <summary>The screen; built on first use.</summary>
@@ -98,6 +102,7 @@ public sealed class SimulatedAdScreen : Behaviour
         }
         showing = show;
         remaining = show.Countdown;
+        lingered = 0f;
         committed = false;
         title!.Content = show.Kind switch
         {
@@ -135,12 +140,14 @@ public sealed class SimulatedAdScreen : Behaviour
     protected override void Update()
     {
         if (showing == null) return;
-        remaining = Math.Max(0f, remaining - Time.UnscaledDeltaTime);
-        if (committed && remaining <= 0f) End(AdOutcome.Watched);
+        float dt = Time.UnscaledDeltaTime;
+        if (remaining <= 0f) lingered += dt;
+        remaining = Math.Max(0f, remaining - dt);
+        if (lingered >= EndedLingerSeconds) End(AdOutcome.Watched);
         else Refresh();
     }
 
-    // Pressed during the countdown, the ad plays on to its end; pressed after it, the ad ends at once.
+    // Pressed during the countdown, the ad plays on to its end and closes itself; pressed after it, the ad ends at once.
     private void OnWatch()
     {
         if (showing == null) return;
@@ -176,8 +183,20 @@ public sealed class SimulatedAdScreen : Behaviour
         float played = show.Countdown <= 0f ? 1f : 1f - remaining / show.Countdown;
         progress!.AnchorMax = new Vector2(played, 1f);
         progress.GameObject.SetActive(played > 0.05f);
-        watch!.Interactable = !committed;
-        watchLabel!.Content = committed ? $"Watching… {seconds}" : "Watch to the end";
+        // A button that can not be pressed turns grey, as the game's own do; once played the ad may be closed at once.
+        bool playing = seconds > 0;
+        SetLook(watch!, !(committed && playing), Look.Primary);
+        watchLabel!.Content = !playing ? "Close" : committed ? $"Watching… {seconds}" : "Watch to the end";
+    }
+
+    private static void SetLook(Button button, bool on, LookSprite face)
+    {
+        button.Interactable = on;
+        // The grey face is the whole disabled look: no further tint over it.
+        button.Colors = button.Colors with { Disabled = Color.White };
+        if (button.TargetGraphic is Image image) image.Sprite = (on ? face : Look.Disabled).Load();
+        var label = button.Transform.Find("Label")?.GameObject.GetComponent<Text>();
+        if (label != null) label.Color = on ? Palette.Label : Palette.DisabledLabel;
     }
 
     protected override void OnDestroy()

@@ -48,7 +48,7 @@ public sealed class HttpTool : Behaviour
     public static HttpTool GetInstance()
     {
         if (g_Instance != null && !g_Instance.IsDestroyed) return g_Instance;
-        var root = MergeGarage.Shell.ShellLinks.LoadingRoot();
+        var root = MergeGarage.TestDoors.LoadingRoot();
         if (root == null)
         {
             root = new GameObject("HttpTool");

@@ -241,7 +241,7 @@ public sealed class PlayerData
     /// <summary>Counts interstitial score; from 10 points an interstitial shows with <paramref name="onAdColse"/> as its close callback.</summary>
     public void ChangeAdvScore(int score, Action? onAdColse)
     {
-        if (iMapLevel < GameDefine.ShowAdvLevel || DataSeams.IsTestMode() || IsShowAds)
+        if (iMapLevel < GameDefine.ShowAdvLevel || MergeGarage.Shell.GameInit.g_Init?.isTest == true || IsShowAds)
         {
             onAdColse?.Invoke();
             return;
@@ -250,8 +250,7 @@ public sealed class PlayerData
         if (AdvScore > 9)
         {
             AdvScore = 0;
-            if (DataSeams.ShowInterstitialAd != null) DataSeams.ShowInterstitialAd(onAdColse);
-            else onAdColse?.Invoke();
+            TestDoors.PlayerInterstitial(onAdColse);
         }
         else
         {
@@ -263,7 +262,7 @@ public sealed class PlayerData
     public void InitData()
     {
         if (iGuideId is GuideEnum.Guide01 or GuideEnum.Guide02) iGuideId = GuideEnum.Guide03;
-        DataSeams.InitGuide?.Invoke(iGuideId);
+        TestDoors.InitGuide(iGuideId);
         if (iMatchMapLevel == 0) IMatchMapLevel = 1;
     }
 

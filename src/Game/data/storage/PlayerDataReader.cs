@@ -7,7 +7,7 @@ namespace MergeGarage.Data;
 /// <remarks>
 /// The file is decoded by the safe reader of the object-graph format and its records are mapped onto the
 /// player state by name; no type is ever looked up from a name in the file. Anything unexpected (another
-/// root type, a slot array of other than 12 entries or a purchase array of more than 50 (a shorter one is padded), a collection longer than the state ever holds, a size
+/// root type, a slot array of other than 12 entries or a purchase array of other than 50 entries, a collection longer than the state ever holds, a size
 /// that disagrees with its array, an element of another type, an enumeration value out of range, a
 /// repeated key, a truncated stream) is an <see cref="InvalidDataException"/>. A declared length is checked
 /// before anything is made of that size: a run-of-nulls record lets a few bytes declare millions of entries.
@@ -63,7 +63,7 @@ internal static class PlayerDataReader
             iGuideId = (GuideEnum)Enum(r, "iGuideId", SaveTypeNames.GuideEnum, (int)GuideEnum.Trash),
             MapFailCount = r.GetInt32("MapFailCount"),
             curItemCarId = Int32Array(r, "curItemCarId", PlayerData.SlotCount),
-            buyCarsNum = PaddedInt32Array(r, "buyCarsNum", PlayerData.BuyCountLength),
+            buyCarsNum = Int32Array(r, "buyCarsNum", PlayerData.BuyCountLength),
             buyItemDic = IntIntDictionary(Required(r, "buyItemDic")),
             TaskInfoDic = TaskDictionary(Required(r, "TaskInfoDic")),
             everyDayTask = r.GetDateTime("everyDayTask"),
@@ -129,18 +129,6 @@ internal static class PlayerDataReader
         if (r.GetArrayRecord(member) is not SZArrayRecord<int> a) throw new InvalidDataException($"Member '{member}' is not an integer array.");
         if (a.Length != length) throw new InvalidDataException($"Member '{member}' has {a.Length} entries, not {length}.");
         return a.GetArray();
-    }
-
-    // Saves from builds with fewer cars count fewer purchases: the missing cars were never bought.
-    private static int[] PaddedInt32Array(ClassRecord r, string member, int length)
-    {
-        if (r.GetArrayRecord(member) is not SZArrayRecord<int> a) throw new InvalidDataException($"Member '{member}' is not an integer array.");
-        if (a.Length > length) throw new InvalidDataException($"Member '{member}' has {a.Length} entries, more than {length}.");
-        var values = a.GetArray();
-        if (values.Length == length) return values;
-        var padded = new int[length];
-        values.CopyTo(padded, 0);
-        return padded;
     }
 
     private static SpeedUp? SpeedUp(ClassRecord? r)

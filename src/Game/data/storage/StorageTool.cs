@@ -151,7 +151,7 @@ public static class StorageTool
     public static LocalAreaType GetLocalAreaType()
     {
         if (!string.IsNullOrEmpty(g_Country)) return g_Country.Contains("中国", StringComparison.Ordinal) ? LocalAreaType.China : LocalAreaType.Other;
-        return DataSeams.IsChineseTextLanguage() ? LocalAreaType.China : LocalAreaType.Other;
+        return MergeGarage.Shell.LoadingMgr.Inst?.CurLanguageType == MergeGarage.Shell.SystemLanguage.Chinese ? LocalAreaType.China : LocalAreaType.Other;
     }
 
     private static byte[] Serialize<T>(T model) => model switch
@@ -211,6 +211,8 @@ public static class StorageTool
         {
             pending.Clear();
             written.Clear();
+            // A writer still busy after the wait compares against the old numbers; leave them running on.
+            if (!writerRunning) sequence = 0;
         }
         AfterTempWritten = null;
         g_Country = "";

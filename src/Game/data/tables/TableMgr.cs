@@ -90,7 +90,7 @@ public sealed partial class TableMgr
     private readonly HashSet<string> reportedEmpty = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedMissingConf = new(StringComparer.Ordinal);
 
-    private string UserLevelTable => DataSeams.IsInTestDateTime() ? cfg_TapjoyUserLevelDataTableName : cfg_UserLevelDataTableName;
+    private string UserLevelTable => MergeGarage.Shell.LoadingMgr._isInTestDateTime ? cfg_TapjoyUserLevelDataTableName : cfg_UserLevelDataTableName;
 
     // ---- loading ----
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -31,17 +32,14 @@ public sealed class UICountDown : UIPage
     // Set when the count ends; the refresh that follows a show must not start counting again.
     private bool ended;
 
-    public UICountDown() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/CountDown";
-    }
+    public UICountDown() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, CountDownTemplate.Path) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_TimeText = Paths.Bind(transform!).Get<Text>(TimeTextPath);
+        m_TimeText = BindWiring().Get<Text>(TimeTextPath);
     }
 
     public override void Refresh()
@@ -65,7 +63,7 @@ public sealed class UICountDown : UIPage
     public void ProcessStart()
     {
         UIRoot.EnableEventSystem(false);
-        EndlessLinks.ResetShotBuff();
+        TestDoors.ResetShotBuff();
     }
 
     public void UpdateTime()

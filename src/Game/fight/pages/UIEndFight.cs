@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.UI;
 using MergeGarage.Ads;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -66,11 +67,8 @@ public sealed class UIEndFight : UIPage
     // Paid this show; going back to the garage.
     private bool settled, returning;
 
-    public UIEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
+    public UIEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, EndTwistTemplate.Path, topmode: UITopMode.AddTop, alphaBackground: UIAlphaBackground.DoAlpha)
     {
-        topmode = UITopMode.AddTop;
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/EndTwist";
         onMoneyEffectPlayComplete = MoneyEffectPlayComplete;
         video = new RewardedWait(nameof(UIEndFight), RewardResut, () => InteractableButton(!settled));
     }
@@ -83,18 +81,19 @@ public sealed class UIEndFight : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_TitleText = RegistCompent<Text>(TitlePath);
+        var w = BindWiring();
+        m_TitleText = w.Get<Text>(TitlePath);
         m_BackBtn = RegistBtnAndClick(RewardBtnPath, OnBackClick);
-        m_LevelText = RegistCompent<Text>(LevelPath);
-        m_DiamondText = RegistCompent<Text>(DiamondTextPath);
-        m_MoneyText = RegistCompent<Text>(MoneyTextPath);
-        m_RewardText = RegistCompent<Text>(RewardTextPath);
-        m_DoubleText = RegistCompent<Text>(DoubleTextPath);
-        m_RewardImg = RegistCompent<Image>(DiamondGroupPath);
+        m_LevelText = w.Get<Text>(LevelPath);
+        m_DiamondText = w.Get<Text>(DiamondTextPath);
+        m_MoneyText = w.Get<Text>(MoneyTextPath);
+        m_RewardText = w.Get<Text>(RewardTextPath);
+        m_DoubleText = w.Get<Text>(DoubleTextPath);
+        m_RewardImg = w.Get<Image>(DiamondGroupPath);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoBtnClick);
-        m_AssistantImageObj = transform?.Find(AssistantPath)?.GameObject;
-        ExtendTool.SetText(RegistCompent<Text>(DescPath), "CarGood");
-        ExtendTool.SetText(RegistCompent<Text>(AssistantTextPath), "CarModelAssistant");
+        m_AssistantImageObj = w.Get<RectTransform>(AssistantPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(DescPath), "CarGood");
+        ExtendTool.SetText(w.Get<Text>(AssistantTextPath), "CarModelAssistant");
     }
 
     public override void Refresh()

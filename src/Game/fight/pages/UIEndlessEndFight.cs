@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -68,18 +69,14 @@ public sealed class UIEndlessEndFight : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIEndlessEndFight));
 
-    public UIEndlessEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/EndlessEndFight";
-    }
+    public UIEndlessEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, EndlessEndFightTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_TitleText = w.Get<Text>(TitleTextPath);
         m_LengthText = w.Get<Text>(LengthTextPath);
         m_YouGetText = w.Get<Text>(YouGetPath);
@@ -90,7 +87,7 @@ public sealed class UIEndlessEndFight : UIPage
         m_RewardBtnText = w.Get<Text>(RewardBtnTextPath);
         m_DoubleBtnText = w.Get<Text>(DoubleBtnTextPath);
         m_historyIconTrans = w.Get<RectTransform>(HistoryIconPath);
-        m_AssistantImageObj = w.Get<RectTransform>(AssistantPath).GameObject;
+        m_AssistantImageObj = w.Get<RectTransform>(AssistantPath)?.GameObject;
         ExtendTool.SetText(m_YouGetText, "youGet");
         ExtendTool.SetText(m_RewardBtnText, "GetReward");
         ExtendTool.SetText(m_DoubleBtnText, "DoubleReward");

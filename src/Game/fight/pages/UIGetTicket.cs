@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -42,11 +43,7 @@ public sealed class UIGetTicket : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIGetTicket));
 
-    public UIGetTicket() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIGetTicket";
-    }
+    public UIGetTicket() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, GetTicketTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
@@ -54,9 +51,9 @@ public sealed class UIGetTicket : UIPage
     {
         base.Awake(go);
         consumeDiamondNum = Excel_Conf.GetConfigIntValue(Excel_Conf.endlessTichetPrice);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_DiamondText = w.Get<Text>(DiamondTextPath);
-        m_DiamondText.Content = consumeDiamondNum.ToString(CultureInfo.InvariantCulture);
+        if (m_DiamondText != null) m_DiamondText.Content = consumeDiamondNum.ToString(CultureInfo.InvariantCulture);
         ExtendTool.SetText(w.Get<Text>(TitleTextPath), "getTichet");
         ExtendTool.SetText(w.Get<Text>(VideoTextPath), "freeGet");
         ExtendTool.SetText(w.Get<Text>(DescPath), "getTicketDesc");

@@ -1,6 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -26,6 +27,7 @@ public sealed class UIGuideFight : UIPage
     public static readonly WiringTable Widgets = new()
     {
         { FightButtonPath, typeof(Button) },
+        { FightButtonPath, typeof(Image) },
         { FightTextPath, typeof(Text) },
         { HintPath, typeof(Text) },
         { Hint1Path, typeof(Text) },
@@ -37,25 +39,23 @@ public sealed class UIGuideFight : UIPage
     public Color m_Color;
     public Tween? tween;
 
-    public UIGuideFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIGuideFight";
-    }
+    public UIGuideFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, UIGuideFightTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         m_Color = new Color(1f, 1f, 1f, 0f);
         m_FightBtn = RegistBtnAndClick(FightButtonPath, OnFightBtn);
         if (m_FightBtn != null) m_FightBtn.Interactable = false;
-        m_FightImage = RegistCompent<Image>(FightButtonPath);
-        m_FightText = RegistCompent<Text>(FightTextPath);
+        m_FightImage = w.Get<Image>(FightButtonPath);
+        m_FightText = w.Get<Text>(FightTextPath);
         Paint();
-        var hint = RegistCompent<Text>(HintPath);
+        var hint = w.Get<Text>(HintPath);
         if (hint != null) hint.Content = "Hold to fill the ring";
-        var hint1 = RegistCompent<Text>(Hint1Path);
+        var hint1 = w.Get<Text>(Hint1Path);
         if (hint1 != null) hint1.Content = "Be careful to the obstacles";
         ExtendTool.SetText(m_FightText, "play");
         TimerMgr.Instance?.AddTimer(TimerKeys.UIGuideFight, ShowButtonAfter, DelayShowFightBtn);

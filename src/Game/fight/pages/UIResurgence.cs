@@ -1,6 +1,7 @@
 using Engine.UI;
 using MergeGarage.Ads;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Garage;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
@@ -47,9 +48,8 @@ public sealed class UIResurgence : UIPage
     private readonly RewardedWait video;
     private readonly TimerManagerHandler tick;
 
-    public UIResurgence() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
+    public UIResurgence() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, UIResurgenceTemplate.Path)
     {
-        uiPath = "UIPrefab/UIResurgence";
         video = new RewardedWait(nameof(UIResurgence), RewardResut, ResumeCountDown);
         tick = UpdateCountDown;
     }
@@ -62,10 +62,11 @@ public sealed class UIResurgence : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         m_ResurgenceBtn = RegistBtnAndClick(ButtonPath, OnResurgenceClick);
-        ExtendTool.SetText(RegistCompent<Text>(ButtonTextPath), "Resurgence");
-        m_TimeText = RegistCompent<Text>(TimePath);
-        m_ScheduleImage = RegistCompent<Image>(SchedulePath);
+        ExtendTool.SetText(w.Get<Text>(ButtonTextPath), "Resurgence");
+        m_TimeText = w.Get<Text>(TimePath);
+        m_ScheduleImage = w.Get<Image>(SchedulePath);
     }
 
     public override void Active()

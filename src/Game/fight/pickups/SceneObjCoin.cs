@@ -180,7 +180,7 @@ public sealed class SceneObjCoin : Behaviour
 
     private void AddCoin(SceneObjMgr mgr)
     {
-        if (m_desc.Param == -1) mgr.AddCoin(m_CoinParam * EndlessLinks.CarAllEarnings());
+        if (m_desc.Param == -1) mgr.AddCoin(m_CoinParam * TestDoors.CarAllEarnings());
         else mgr.AddCoin(m_desc.Param);
     }
 

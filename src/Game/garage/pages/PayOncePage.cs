@@ -12,7 +12,9 @@ public abstract class PayOncePage : UIPage
     /// <summary>The page's pay-once rule; the page names its paying buttons with <see cref="PayOnceGuard.Guard"/>.</summary>
     protected readonly PayOnceGuard paying;
 
-    protected PayOncePage(UIType type, UIMode mode, UICollider collider) : base(type, mode, collider) => paying = new PayOnceGuard(GetType().Name);
+    protected PayOncePage(UIType type, UIMode mode, UICollider collider, string uiPath,
+        UITopMode topmode = UITopMode.None, UIAlphaBackground alphaBackground = UIAlphaBackground.None)
+        : base(type, mode, collider, uiPath, topmode, alphaBackground) => paying = new PayOnceGuard(GetType().Name);
 
     public override void Active()
     {

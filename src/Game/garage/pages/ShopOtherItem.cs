@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.UI;
 using MergeGarage.Data;
 using MergeGarage.Shell;
@@ -71,7 +70,7 @@ public sealed class ShopOtherItem : ItemCell
             m_Icon.Sprite = sprite;
             m_Icon.Enabled = sprite != null;
         }
-        if (m_NumText != null) m_NumText.Content = row.value.ToString(CultureInfo.InvariantCulture) + "%";
+        if (m_NumText != null) m_NumText.Content = PercentText.Of(row.value);
 
         m_CurrencyIcon?.GameObject.SetActive(true);
         m_BuyButton?.GameObject.SetActive(true);
@@ -83,7 +82,7 @@ public sealed class ShopOtherItem : ItemCell
         switch (curState)
         {
             case BuyTypeEnum.CanBuy:
-                if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = MergeGarage.Ads.AdsManager.instance?.coinSprite ?? Engine.UI.Kit.Look.Coin.Load();
+                if (m_CurrencyIcon != null) m_CurrencyIcon.Sprite = MergeGarage.Ads.AdsManager.instance?.coinSprite ?? Look.Coin.Load();
                 if (m_PriceText != null) m_PriceText.Content = ExtendTool.GetFormatCoin(row.price, 2);
                 break;
             case BuyTypeEnum.HaveBuy:

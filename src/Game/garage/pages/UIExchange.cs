@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -58,18 +59,14 @@ public sealed class UIExchange : UIPage
 
     private TimerManagerHandler? onAddTick, onMinusTick;
 
-    public UIExchange() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIExchange";
-    }
+    public UIExchange() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, ExchangeTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_ValueText = w.Get<InputField>(ValuePath);
         m_ConsumeText = w.Get<Text>(ConsumePath);
         ExtendTool.SetText(w.Get<Text>(TitlePath), "CoinExchange");
@@ -80,13 +77,19 @@ public sealed class UIExchange : UIPage
         m_MinBtn = RegistBtnAndClick(MinBtnPath, OnBtnMin);
         m_MaxBtn = RegistBtnAndClick(MaxBtnPath, OnBtnMax);
         m_ExchangeBtn = RegistBtnAndClick(ExchangeBtnPath, OnBtnExchange);
-        var add = EventTriggerListener.Get(w.Get<Image>(AddBtnPath).GameObject);
-        add.onDown = OnAddDown;
-        add.onUp = OnAddUp;
-        var minus = EventTriggerListener.Get(w.Get<Image>(MinusBtnPath).GameObject);
-        minus.onDown = OnMinusDown;
-        minus.onUp = OnMinusUp;
-        m_ValueText.OnEndEdit.AddListener(onEndEdit);
+        if (w.Get<Image>(AddBtnPath) is { } addImage)
+        {
+            var add = EventTriggerListener.Get(addImage.GameObject);
+            add.onDown = OnAddDown;
+            add.onUp = OnAddUp;
+        }
+        if (w.Get<Image>(MinusBtnPath) is { } minusImage)
+        {
+            var minus = EventTriggerListener.Get(minusImage.GameObject);
+            minus.onDown = OnMinusDown;
+            minus.onUp = OnMinusUp;
+        }
+        m_ValueText?.OnEndEdit.AddListener(onEndEdit);
     }
 
     public override void Refresh()

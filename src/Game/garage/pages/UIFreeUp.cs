@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -64,18 +65,14 @@ public sealed class UIFreeUp : PayOncePage
     // The level the bay reported when the page was filled: the car the offer is for.
     private int offeredLevel;
 
-    public UIFreeUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIFreeUp";
-    }
+    public UIFreeUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, FreeUpTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         _curImage = w.Get<Image>(IconPath);
         _UpLevelImage = w.Get<Image>(NextIconPath);
         _DiamondText = w.Get<Text>(DiamondTextPath);

@@ -29,6 +29,8 @@ public sealed partial class UIGameMain
 
     private static readonly WiringTable BoardWiring = new()
     {
+        { ItemsNodePath, typeof(RectTransform) },
+        { EarningLabelPath, typeof(RectTransform) },
         { ItemsNodePath + "/" + MergeItemMgr.DragIconName, typeof(Image) },
         { EarningLabelPath + "/Text", typeof(Text) },
         { TrashPath, typeof(Image) },
@@ -52,15 +54,14 @@ public sealed partial class UIGameMain
     private Transform? trashTrans;
     private Coroutine? trashDelay;
 
-    private void InitBoard()
+    private void InitBoard(BoundWidgets w)
     {
-        var t = transform!;
-        trashTrans = t.Find(TrashPath);
-        trashImage = trashTrans?.GameObject.GetComponent<Image>();
+        trashImage = w.Get<Image>(TrashPath);
+        trashTrans = trashImage?.Transform;
         if (trashTrans != null) trashTrans.GameObject.Tag = TrashTag;
-        var label = t.Find(EarningLabelPath);
+        var label = w.Get<RectTransform>(EarningLabelPath);
         label?.GameObject.SetActive(false);
-        var items = t.Find(ItemsNodePath) ?? throw new InvalidOperationException($"The main screen has no board at '{ItemsNodePath}'.");
+        var items = w.Get<RectTransform>(ItemsNodePath) ?? throw new InvalidOperationException($"The main screen has no board at '{ItemsNodePath}'.");
 
         EventManager.Add<int, int>(EventKeys.OnBeginDrag, OnBeginDrag);
         EventManager.Add(EventKeys.OnEndDrag, OnEndDrag);
@@ -90,12 +91,13 @@ public sealed partial class UIGameMain
         isDragItem = false;
     }
 
-    /// <summary>A car was sold: the trash puffs, and a trash hint showing is done with for good.</summary>
+    /// <summary>A car was sold: the trash puffs, the rate drops the car, and a trash hint showing is done with for good.</summary>
     public void DestoryCar()
     {
         if (trashTrans != null) PlayEffect.PlayGameEffect("car_drop", Vector3.Zero, Vector3.Zero, trashTrans.GameObject, 2f, null);
-        if (!GarageSeams.IsTrashGuideShowing()) return;
-        GarageSeams.EndTrashGuideBySale();
+        setEarningsText();
+        if (!TestDoors.IsTrashGuideShowing()) return;
+        TestDoors.EndTrashGuideBySale();
         if (Global.gPlayerData != null) Global.gPlayerData.IsCompleteTrashGuide = true;
     }
 

@@ -1,6 +1,7 @@
 using Engine.Tweening;
 using Game;
 using Engine.UI;
+using Engine.UI.Kit;
 using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Progression;
@@ -45,12 +46,12 @@ public sealed partial class UIGameMain
     /// <summary>The trash's object, which the trash hint lifts.</summary>
     public GameObject? TrashObj => trashTrans?.GameObject;
 
-    private void FindBuyButton()
+    private void FindBuyButton(BoundWidgets w)
     {
-        m_OneKeyCarImg = RegistCompent<Image>(OneKeyCarPath);
-        m_OneKeyPriceText = RegistCompent<Text>(OneKeyPricePath);
-        m_OneKeyGoldIcon = RegistCompent<Image>(OneKeyGoldPath);
-        m_OneKeyVideoIcon = RegistCompent<Image>(OneKeyVideoPath);
+        m_OneKeyCarImg = w.Get<Image>(OneKeyCarPath);
+        m_OneKeyPriceText = w.Get<Text>(OneKeyPricePath);
+        m_OneKeyGoldIcon = w.Get<Image>(OneKeyGoldPath);
+        m_OneKeyVideoIcon = w.Get<Image>(OneKeyVideoPath);
     }
 
     private void WireButtons()
@@ -185,7 +186,7 @@ public sealed partial class UIGameMain
             tweenBuyCar = PopIcon(slot, tweenBuyCar, tweenBuyCar1, t => tweenBuyCar1 = t);
             PowerUpMgr.CheckNeedShowBuyCarFreeLevelUp(slot);
         }
-        var fourth = GarageSeams.GuideFourth();
+        var fourth = Progression.GuideMgr.Fourth;
         if (fourth != null) fourth(m_MergeCarMgr?.IsHaveSameGunIdItem());
         m_CreateLastItem = holdsIt ? slot : null;
         m_oneKeyBuyCarCount++;
@@ -271,13 +272,13 @@ public sealed partial class UIGameMain
         switch (Data?.iGuideId)
         {
             case GuideEnum.Guide01:
-                if (FightButtonObj != null) GarageSeams.GuideFirst()?.Invoke(FightButtonObj);
+                if (FightButtonObj != null) Progression.GuideMgr.First?.Invoke(FightButtonObj);
                 break;
             case GuideEnum.Guide03:
-                if (OneKeyBuyObj != null) GarageSeams.GuideThrid()?.Invoke(OneKeyBuyObj);
+                if (OneKeyBuyObj != null) Progression.GuideMgr.Thrid?.Invoke(OneKeyBuyObj);
                 break;
             case GuideEnum.Guide04:
-                GarageSeams.GuideFourth()?.Invoke(m_MergeCarMgr?.IsHaveSameGunIdItem());
+                Progression.GuideMgr.Fourth?.Invoke(m_MergeCarMgr?.IsHaveSameGunIdItem());
                 break;
         }
     }

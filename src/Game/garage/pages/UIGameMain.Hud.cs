@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Engine.Tweening;
 using Engine.UI;
+using Engine.UI.Kit;
 using Game;
 using MergeGarage.Data;
 using MergeGarage.Shell;
@@ -38,49 +39,49 @@ public sealed partial class UIGameMain
     /// <summary>The diamond bar; nothing reads it.</summary>
     public RectTransform? DiamondTrans => m_DiamondBar;
 
-    /// <summary>The gold bar; nothing reads it.</summary>
+    /// <summary>The gold bar, where the offline earnings fly to.</summary>
     public RectTransform? MoneyTrans => m_GoldBar;
 
-    private void FindWidgets()
+    private void FindWidgets(BoundWidgets w)
     {
-        m_GoldText = RegistCompent<Text>(GoldTextPath);
-        m_EarnSpeedText = RegistCompent<Text>(EarnSpeedPath);
-        m_DiamondText = RegistCompent<Text>(DiamondTextPath);
-        m_DiamondIcon = RegistCompent<RectTransform>(DiamondIconPath);
-        m_GoldIcon = RegistCompent<RectTransform>(GoldIconPath);
-        m_DiamondBar = RegistCompent<RectTransform>(DiamondBarPath);
-        m_GoldBar = RegistCompent<RectTransform>(GoldBarPath);
-        RegistCompent<Image>(AddDiamondPath);
-        m_BonusText = RegistCompent<Text>(BonusBadgePath);
-        m_SpeedBuffText = RegistCompent<Text>(SpeedBadgePath);
-        m_ExpSlider = RegistCompent<Slider>(ExpSliderPath);
-        m_LevelText = RegistCompent<Text>(LevelTextPath);
-        var levelMax = RegistCompent<Text>(LevelMaxPath);
+        m_GoldText = w.Get<Text>(GoldTextPath);
+        m_EarnSpeedText = w.Get<Text>(EarnSpeedPath);
+        m_DiamondText = w.Get<Text>(DiamondTextPath);
+        m_DiamondIcon = w.Get<RectTransform>(DiamondIconPath);
+        m_GoldIcon = w.Get<RectTransform>(GoldIconPath);
+        m_DiamondBar = w.Get<RectTransform>(DiamondBarPath);
+        m_GoldBar = w.Get<RectTransform>(GoldBarPath);
+        w.Get<Image>(AddDiamondPath);
+        m_BonusText = w.Get<Text>(BonusBadgePath);
+        m_SpeedBuffText = w.Get<Text>(SpeedBadgePath);
+        m_ExpSlider = w.Get<Slider>(ExpSliderPath);
+        m_LevelText = w.Get<Text>(LevelTextPath);
+        var levelMax = w.Get<Text>(LevelMaxPath);
         m_LevelMaxObj = levelMax?.GameObject;
         ExtendTool.SetText(levelMax, "LevelMax");
-        ExtendTool.SetText(RegistCompent<Text>(FightTextPath), "play");
-        m_FightLevelText = RegistCompent<Text>(FightLevelPath);
-        ExtendTool.SetText(RegistCompent<Text>(MatchPath + "/content/Text"), "matchTitle");
-        ExtendTool.SetText(RegistCompent<Text>(MatchPath + "/disGroup/Text"), "matchTitle");
-        ExtendTool.SetText(RegistCompent<Text>(MatchPath + "/disGroup/unlock"), "endlessCondition", [Excel_Conf.GetConfigStringValue(Excel_Conf.matchOpen)]);
-        ExtendTool.SetText(RegistCompent<Text>(EndlessPath + "/content/Text"), "endlessTitle");
-        ExtendTool.SetText(RegistCompent<Text>(EndlessPath + "/disGroup/Text"), "endlessTitle");
-        ExtendTool.SetText(RegistCompent<Text>(ShopTextPath), "Shop");
-        m_ShopRedPoint = RegistCompent<Image>(ShopRedPointPath)?.GameObject;
-        ExtendTool.SetText(RegistCompent<Text>(ShopRedPointPath + "/text"), "mianfei");
-        m_ShopDot = RegistCompent<Image>(ShopDotPath)?.GameObject;
-        m_SpeedUpText = RegistCompent<Text>(SpeedTextPath);
-        ExtendTool.SetText(RegistCompent<Text>(RankTextPath), "Rank");
-        m_SpinBtnObj = transform!.Find(SpinPath)?.GameObject;
-        ExtendTool.SetText(RegistCompent<Text>(SpinTextPath), "freespin_title");
-        m_SpinRedPoint = RegistCompent<Image>(SpinRedPointPath)?.GameObject;
-        ExtendTool.SetText(RegistCompent<Text>(SpinRedPointPath + "/text"), "mianfei");
-        m_GoldEffect = transform.Find(GoldEffectPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(FightTextPath), "play");
+        m_FightLevelText = w.Get<Text>(FightLevelPath);
+        ExtendTool.SetText(w.Get<Text>(MatchContentTextPath), "matchTitle");
+        ExtendTool.SetText(w.Get<Text>(MatchDisGroupTextPath), "matchTitle");
+        ExtendTool.SetText(w.Get<Text>(MatchDisGroupUnlockPath), "endlessCondition", [Excel_Conf.GetConfigStringValue(Excel_Conf.matchOpen)]);
+        ExtendTool.SetText(w.Get<Text>(EndlessContentTextPath), "endlessTitle");
+        ExtendTool.SetText(w.Get<Text>(EndlessDisGroupTextPath), "endlessTitle");
+        ExtendTool.SetText(w.Get<Text>(ShopTextPath), "Shop");
+        m_ShopRedPoint = w.Get<Image>(ShopRedPointPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(ShopRedPointTextPath), "mianfei");
+        m_ShopDot = w.Get<Image>(ShopDotPath)?.GameObject;
+        m_SpeedUpText = w.Get<Text>(SpeedTextPath);
+        ExtendTool.SetText(w.Get<Text>(RankTextPath), "Rank");
+        m_SpinBtnObj = w.Get<Button>(SpinPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(SpinTextPath), "freespin_title");
+        m_SpinRedPoint = w.Get<Image>(SpinRedPointPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(SpinRedPointTextPath), "mianfei");
+        m_GoldEffect = w.Get<RectTransform>(GoldEffectPath)?.GameObject;
         m_GoldEffect?.SetActive(false);
-        FindBuyButton();
-        m_OneKeyDis = transform.Find(OneKeyDisPath)?.GameObject;
+        FindBuyButton(w);
+        m_OneKeyDis = w.Get<RectTransform>(OneKeyDisPath)?.GameObject;
         m_OneKeyDis?.SetActive(false);
-        FindFreeCars();
+        FindFreeCars(w);
     }
 
     private static PlayerData? Data => Global.gPlayerData;
@@ -181,9 +182,9 @@ public sealed partial class UIGameMain
     {
         if (Data == null || m_MergeCarMgr == null) return;
         float m = PowerUpMgr.GetEarningsMultiple();
-        ExtendTool.SetText(m_BonusText, "BonusNums", [(m * 100f).ToString(CultureInfo.InvariantCulture) + "%"]);
+        ExtendTool.SetText(m_BonusText, "BonusNums", [PercentText.Of(m * 100f)]);
         bool speedUp = Data.SpeedUpTime > 0f;
-        ExtendTool.SetText(m_SpeedBuffText, "speedNums", [(speedUp ? "200" : "100") + "%"]);
+        ExtendTool.SetText(m_SpeedBuffText, "speedNums", [PercentText.Of(speedUp ? 200f : 100f)]);
         moneySpeed = PowerUpMgr.getEarnings(m_MergeCarMgr.curArrItem);
         ExtendTool.FormatCoin(m_EarnSpeedText, PowerUpMgr.GetShowEarnings(moneySpeed), 2, Util.GetTransLationText("speedDesc") ?? "", 1);
     }

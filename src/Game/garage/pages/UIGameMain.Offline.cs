@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Engine.UI;
+using Engine.UI.Kit;
 using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
@@ -24,9 +25,9 @@ public sealed partial class UIGameMain
 
     public GameObject? m_FreeCars;
 
-    private void FindFreeCars()
+    private void FindFreeCars(BoundWidgets w)
     {
-        m_FreeCars = transform!.Find(FreeCarsPath)?.GameObject;
+        m_FreeCars = w.Get<Image>(FreeCarsPath)?.GameObject;
         if (m_FreeCars == null) return;
         m_FreeCars.SetActive(false);
         EventTriggerListener.Get(m_FreeCars).onClick = _ => OnFreeCars();

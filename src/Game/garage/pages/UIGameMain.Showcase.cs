@@ -44,7 +44,7 @@ public sealed partial class UIGameMain
         var rows = TableMgr.GetInstance().GetCarDescList();
         int index = Math.Clamp(data.iCurUsedCarId - 1, 0, Math.Max(0, rows.Count - 1));
         int icon = rows.Count > 0 ? rows[index].icon : data.iCurUsedCarId;
-        var model = GarageSeams.CarModel(icon);
+        var model = Ads.AdsManager.instance?.GetItemObject(icon - 1, 1);
         if (model == null) return;
         if (model.Transform.ChildCount > 0) model.Transform.GetChild(0).GameObject.SetActive(false);
         if (model.Transform.ChildCount > 1) model.Transform.GetChild(1).GameObject.SetActive(false);
@@ -59,7 +59,7 @@ public sealed partial class UIGameMain
         showcaseAngle = ShowcaseRotation.Y;
         model.SetActive(isActive());
         m_ItemModel = model;
-        stand ??= transform?.Find(ShowcasePath);
+        stand ??= Bound?.Get<Image>(ShowcasePath)?.Transform;
         PlaceShowcase();
     }
 
@@ -124,6 +124,6 @@ public sealed partial class UIGameMain
         if (Data == null) return;
         if (Data.m_iMaxLockedCarId > GameDefine.ShowUpLevelPanelNeedLv) PageMgr.ShowPage<UINewItem>();
         if (Data.m_iMaxLockedCarId >= GameDefine.ShowNewCarEffectLevel)
-            PlayEffect.PlayGameEffect("car_get", effectPos, Vector3.Zero, transform?.Find(LeftExpandPath)?.GameObject, GameDefine.ShowNewCarEffectTime, null);
+            PlayEffect.PlayGameEffect("car_get", effectPos, Vector3.Zero, Bound?.Get<RectTransform>(LeftExpandPath)?.GameObject, GameDefine.ShowNewCarEffectTime, null);
     }
 }

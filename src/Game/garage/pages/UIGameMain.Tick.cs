@@ -72,15 +72,15 @@ public sealed partial class UIGameMain
         if (m_IntervalTime < TrashCheckInterval) return;
         m_IntervalTime = 0f;
         if (data.m_iPlayerLv < Excel_Conf.GetConfigIntValue(Excel_Conf.TrashGuideOpenLevel)) return;
-        if (GarageSeams.IsTrashGuideShowing() || m_CheckTrashGuideTime > 0f) return;
+        if (TestDoors.IsTrashGuideShowing() || m_CheckTrashGuideTime > 0f) return;
         if ((Clock.Now - m_ScreenDownTime).TotalSeconds < Excel_Conf.GetConfigIntValue(Excel_Conf.TrashGuideShowTime)) return;
         var lowest = m_MergeCarMgr?.IsAllCarDifference();
         if (lowest == null) return;
-        GarageSeams.InitTrashGuide();
+        TestDoors.InitTrashGuide();
         TrashObjList.Clear();
         TrashObjList.Add(lowest.GetItemObj());
         if (trashTrans != null) TrashObjList.Add(trashTrans.GameObject);
-        GarageSeams.TrashGuide()?.Invoke(TrashObjList);
+        TestDoors.TrashGuide()?.Invoke(TrashObjList);
     }
 
     /// <summary>"EndTrashGuide" and every tap after the tutorial: a showing hint ends, and none comes for "TrashGuideCheckTime".</summary>
@@ -88,7 +88,7 @@ public sealed partial class UIGameMain
     {
         var data = Data;
         if (data == null || data.IsCompleteTrashGuide || data.iGuideId != GuideEnum.Complete) return;
-        GarageSeams.EndTrashGuide();
+        TestDoors.EndTrashGuide();
         m_CheckTrashGuideTime = Excel_Conf.GetConfigIntValue(Excel_Conf.TrashGuideCheckTime);
     }
 

@@ -56,6 +56,22 @@ public sealed partial class UIGameMain
     /// <summary>The scene object the showcase car stands under.</summary>
     public const string ShowcaseRootName = "NewCarRoot";
 
+    public const string MatchContentTextPath = MatchPath + "/content/Text";
+    public const string MatchDisGroupTextPath = MatchPath + "/disGroup/Text";
+    public const string MatchDisGroupUnlockPath = MatchPath + "/disGroup/unlock";
+    public const string MatchContentLevelTextPath = MatchPath + "/content/LevelText";
+    public const string MatchContentPath = MatchPath + "/content";
+    public const string MatchDisGroupPath = MatchPath + "/disGroup";
+    public const string EndlessContentTextPath = EndlessPath + "/content/Text";
+    public const string EndlessDisGroupTextPath = EndlessPath + "/disGroup/Text";
+    public const string EndlessContentPath = EndlessPath + "/content";
+    public const string EndlessContentNumPath = EndlessPath + "/content/Num";
+    public const string EndlessDisGroupUnlockPath = EndlessPath + "/disGroup/unlock";
+    public const string EndlessContentRecordTextPath = EndlessPath + "/content/RecordText";
+    public const string EndlessDisGroupPath = EndlessPath + "/disGroup";
+    public const string ShopRedPointTextPath = ShopRedPointPath + "/text";
+    public const string SpinRedPointTextPath = SpinRedPointPath + "/text";
+
     private static readonly WiringTable MainWiring = new()
     {
         { GoldTextPath, typeof(Text) },
@@ -76,19 +92,19 @@ public sealed partial class UIGameMain
         { FightPath, typeof(Button) },
         { FightTextPath, typeof(Text) },
         { FightLevelPath, typeof(Text) },
-        { MatchPath + "/content/Text", typeof(Text) },
-        { MatchPath + "/disGroup/Text", typeof(Text) },
-        { MatchPath + "/disGroup/unlock", typeof(Text) },
-        { MatchPath + "/content/LevelText", typeof(Text) },
-        { MatchPath + "/content", typeof(RectTransform) },
-        { MatchPath + "/disGroup", typeof(RectTransform) },
-        { EndlessPath + "/content/Text", typeof(Text) },
-        { EndlessPath + "/disGroup/Text", typeof(Text) },
-        { EndlessPath + "/content", typeof(RectTransform) },
-        { EndlessPath + "/content/Num", typeof(Text) },
-        { EndlessPath + "/disGroup/unlock", typeof(Text) },
-        { EndlessPath + "/content/RecordText", typeof(Text) },
-        { EndlessPath + "/disGroup", typeof(RectTransform) },
+        { MatchContentTextPath, typeof(Text) },
+        { MatchDisGroupTextPath, typeof(Text) },
+        { MatchDisGroupUnlockPath, typeof(Text) },
+        { MatchContentLevelTextPath, typeof(Text) },
+        { MatchContentPath, typeof(RectTransform) },
+        { MatchDisGroupPath, typeof(RectTransform) },
+        { EndlessContentTextPath, typeof(Text) },
+        { EndlessDisGroupTextPath, typeof(Text) },
+        { EndlessContentPath, typeof(RectTransform) },
+        { EndlessContentNumPath, typeof(Text) },
+        { EndlessDisGroupUnlockPath, typeof(Text) },
+        { EndlessContentRecordTextPath, typeof(Text) },
+        { EndlessDisGroupPath, typeof(RectTransform) },
         { OneKeyBuyPath, typeof(Button) },
         { OneKeyDisPath, typeof(RectTransform) },
         { OneKeyCarPath, typeof(Image) },
@@ -98,7 +114,7 @@ public sealed partial class UIGameMain
         { ShopPath, typeof(Button) },
         { ShopTextPath, typeof(Text) },
         { ShopRedPointPath, typeof(Image) },
-        { ShopRedPointPath + "/text", typeof(Text) },
+        { ShopRedPointTextPath, typeof(Text) },
         { ShopDotPath, typeof(Image) },
         { SpeedPath, typeof(Button) },
         { SpeedTextPath, typeof(Text) },
@@ -107,7 +123,7 @@ public sealed partial class UIGameMain
         { SpinPath, typeof(Button) },
         { SpinTextPath, typeof(Text) },
         { SpinRedPointPath, typeof(Image) },
-        { SpinRedPointPath + "/text", typeof(Text) },
+        { SpinRedPointTextPath, typeof(Text) },
         { LeftExpandPath, typeof(RectTransform) },
         { ChangeCarPath, typeof(Button) },
         { FreeCarsPath, typeof(Image) },

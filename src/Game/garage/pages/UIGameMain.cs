@@ -1,4 +1,5 @@
 using Engine.UI;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
@@ -32,10 +33,7 @@ public sealed partial class UIGameMain : UIPage
     /// <summary>The offline pop-up was opened and has not closed yet.</summary>
     public bool isShowOffLineMoney;
 
-    public UIGameMain() : base(UIType.Normal, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/MainNode";
-    }
+    public UIGameMain() : base(UIType.Normal, UIMode.DoNothing, UICollider.None, MainNodeTemplate.Path) { }
 
     /// <summary>Set-up, once: widgets and buttons, events, the board, the offer, the figures, then the time away.</summary>
     public override void Awake(GameObject go)
@@ -43,11 +41,12 @@ public sealed partial class UIGameMain : UIPage
         base.Awake(go);
         transform!.LocalPosition = ScreenPosition;
         Instance = this;
-        FindWidgets();
+        var w = BindWiring();
+        FindWidgets(w);
         WireButtons();
         SubscribeEvents();
         m_CurDropCarTime = Excel_Conf.GetConfigFloatValue(Excel_Conf.freeCarsTime);
-        InitBoard();
+        InitBoard(w);
         var data = Global.gPlayerData;
         if (data != null && !data.FirstEnterGameOpen) data.FirstEnterGameOpen = true;
         RefreshBuyGunBtn(PowerUpMgr.getMostCostEffectiveCar());
@@ -74,7 +73,10 @@ public sealed partial class UIGameMain : UIPage
         m_ItemModel?.SetActive(true);
     }
 
-    /// <summary>The hide step (a fight starts): the tick stops, closed gift boxes open, the side menu and a trash hint close.</summary>
+    /// <summary>
+    /// The hide step (a fight starts): the tick stops, closed gift boxes open, the side menu and the tutorial's
+    /// overlay close (the overlay points at the garage's widgets; the next show puts the step up again).
+    /// </summary>
     public override void Hide()
     {
         base.Hide();
@@ -84,7 +86,7 @@ public sealed partial class UIGameMain : UIPage
                 if (slots[i].IsHaveCars && !slots[i].ItemBoxIsOpen && slots[i].GunId >= 1) slots[i].OpenBox();
         PageMgr.ClosePage<UIbroadside>();
         TouchTool.GetInstance().SetDelegete(null, null, null);
-        if (GarageSeams.IsTrashGuideShowing()) PageMgr.ClosePage<UIGuide>();
+        PageMgr.ClosePage<UIGuide>();
         m_ItemModel?.SetActive(false);
     }
 
@@ -99,5 +101,9 @@ public sealed partial class UIGameMain : UIPage
     /// <summary>Ends a drag of a car that a pause left open.</summary>
     public void ResetDrag() => m_MergeCarMgr?.ResetDrag();
 
-    internal static void Reset() => Instance = null;
+    internal static void Reset()
+    {
+        Instance = null;
+        wiring = null;
+    }
 }

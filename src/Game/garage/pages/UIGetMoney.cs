@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -29,18 +30,14 @@ public sealed class UIGetMoney : PayOncePage
 
     private decimal amount;
 
-    public UIGetMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIGetMoney";
-    }
+    public UIGetMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, GetMoneyTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_NumText = w.Get<Text>(NumPath);
         ExtendTool.SetText(w.Get<Text>(TitlePath), "videoReward");
         ExtendTool.SetText(w.Get<Text>(CollectTextPath), "GetReward");

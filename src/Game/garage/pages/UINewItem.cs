@@ -4,6 +4,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -62,12 +63,7 @@ public sealed class UINewItem : PayOncePage
 
     private bool listening;
 
-    public UINewItem() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        topmode = UITopMode.AddTop;
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UINewItem";
-    }
+    public UINewItem() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, NewItemTemplate.Path, topmode: UITopMode.AddTop, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
@@ -75,7 +71,7 @@ public sealed class UINewItem : PayOncePage
     {
         base.Awake(go);
         Instance = this;
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_TitleTxt = w.Get<Text>(TitlePath);
         m_Icon = w.Get<Image>(IconPath);
         m_nameTxt = w.Get<Text>(NamePath);

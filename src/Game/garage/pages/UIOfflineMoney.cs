@@ -3,6 +3,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -31,12 +32,6 @@ public sealed class UIOfflineMoney : PayOncePage
     public const string DiamondTextPath = DiamondBtnPath + "/txt1";
     public const string VideoTextPath = VideoBtnPath + "/txt1";
     public const string DiamondPricePath = DiamondBtnPath + "/num";
-
-    /// <summary>The "conf" key of the triple collection's diamond price.</summary>
-    public const string CostKey = "offlineCoinNums";
-
-    /// <summary>The main screen's gold, where the coins fly.</summary>
-    public const string MoneyTargetPath = "leftTopNode/img_gold_res_bg";
 
     internal const string AdType = "激励视频", AdPosition = "离线奖励翻倍", AdReason = "离线奖励界面";
     internal const string VideoFailed = "观看免费领取加速视频失败";
@@ -70,25 +65,23 @@ public sealed class UIOfflineMoney : PayOncePage
     private decimal comingBack;
     private Coroutine? reopening;
 
-    public UIOfflineMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIOfflineMoney";
-    }
+    public UIOfflineMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, OfflineMoneyTemplate.Path) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         num = w.Get<Text>(NumPath);
-        m_AssistantImageTrans = w.Get<Image>(AssistantPath).Transform;
+        m_AssistantImageTrans = w.Get<Image>(AssistantPath)?.Transform;
         ExtendTool.SetText(w.Get<Text>(TitlePath), "OfflineBonus");
         ExtendTool.SetText(w.Get<Text>(SubtitlePath), "GetFreeCoin");
         ExtendTool.SetText(w.Get<Text>(DiamondTextPath), "BonusThree");
         ExtendTool.SetText(w.Get<Text>(VideoTextPath), "BonusTwo");
-        costDiamond = Excel_Conf.GetConfigIntValue(CostKey);
-        w.Get<Text>(DiamondPricePath).Content = costDiamond.ToString(CultureInfo.InvariantCulture);
+        costDiamond = GarageConf.OfflineCoinNums();
+        var price = w.Get<Text>(DiamondPricePath);
+        if (price != null) price.Content = costDiamond.ToString(CultureInfo.InvariantCulture);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoClick);
@@ -196,7 +189,7 @@ public sealed class UIOfflineMoney : PayOncePage
     // The main screen's gold; the screen's centre when the main screen is not built.
     private static Vector2 MoneyTarget()
     {
-        var target = UIGameMain.Instance?.transform?.Find(MoneyTargetPath);
+        var target = UIGameMain.Instance?.MoneyTrans;
         return target == null ? Vector2.Zero : new Vector2(target.Position.X, target.Position.Y);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -44,18 +45,14 @@ public sealed class UIRecycle : PayOncePage
     public CarItem? item;
 
 
-    public UIRecycle() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIRecycle";
-    }
+    public UIRecycle() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, RecycleTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_Icon = w.Get<Image>(IconPath);
         m_LevelText = w.Get<Text>(LevelPath);
         m_NameText = w.Get<Text>(NamePath);

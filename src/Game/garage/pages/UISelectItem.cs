@@ -3,6 +3,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -65,17 +66,14 @@ public sealed class UISelectItem : UIPage
     public int curCarId;
     public bool isInit;
 
-    public UISelectItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        uiPath = "UIPrefab/UISelectItem";
-    }
+    public UISelectItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SelectItemTemplate.Path) { }
 
     public override WiringTable Wiring => Paths;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         numTxt = w.Get<Text>(NumPath);
         curCarTips = w.Get<Text>(CurUseTipPath);
         lockCarTips = w.Get<Text>(LockTipPath);
@@ -89,10 +87,12 @@ public sealed class UISelectItem : UIPage
         selectBtn = RegistBtnAndClick(SelectBtnPath, OnSelectClick);
         RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         centerOnChild = w.Get<UICenterOnChild>(ScrollViewPath);
+        prefabItem = w.Get<Image>(ItemPath)?.GameObject;
+        none2 = w.Get<RectTransform>(EndSpacerPath)?.GameObject;
+        // Without its list the page has nothing to pick from; the missing parts were reported by the binding.
+        if (centerOnChild == null || prefabItem == null || none2 == null) return;
         centerOnChild.dragEndCallback = OnDragEnd;
         centerOnChild.startCallback = OnScrollViewStarted;
-        prefabItem = w.Get<Image>(ItemPath).GameObject;
-        none2 = w.Get<RectTransform>(EndSpacerPath).GameObject;
         parent = prefabItem.Transform.Parent;
 
         var rows = TableMgr.GetInstance().GetCarDescList();

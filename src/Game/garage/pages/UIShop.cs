@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -48,11 +49,7 @@ public sealed class UIShop : UIPage
     private bool carTab;
     private bool listening;
 
-    public UIShop() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIShop";
-    }
+    public UIShop() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, ShopTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
@@ -63,7 +60,7 @@ public sealed class UIShop : UIPage
     {
         base.Awake(go);
         Inst = this;
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_CarMark = w.Get<Image>(CarMarkPath);
         m_OtherMark = w.Get<Image>(OtherMarkPath);
         m_RedPoint = w.Get<Image>(RedPointPath);

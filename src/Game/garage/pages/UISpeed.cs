@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -65,11 +66,7 @@ public sealed class UISpeed : PayOncePage
 
     private TimerManagerHandler? onTick;
 
-    public UISpeed() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UISpeed";
-    }
+    public UISpeed() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SpeedTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Paths;
 
@@ -79,7 +76,7 @@ public sealed class UISpeed : PayOncePage
         speedUpTime = Excel_Conf.GetConfigIntValue(Excel_Conf.SpeedUpTime);
         m_CurSpeedTime = speedUpTime * bucketCount;
         m_BuySpeedDiamond = GameDefine.BuySpeedDiamond;
-        var w = Paths.Bind(transform!);
+        var w = BindWiring();
         m_DiamondText = w.Get<Text>(DiamondTextPath);
         m_TimeText = w.Get<Text>(TimeTextPath);
         m_Slider = w.Get<Slider>(SliderPath);
@@ -89,7 +86,7 @@ public sealed class UISpeed : PayOncePage
         ExtendTool.SetText(w.Get<Text>(TitlePath), "speed");
         ExtendTool.SetText(w.Get<Text>(DiamondLabelPath), "speed1", [speedUpTime.ToString(CultureInfo.InvariantCulture)]);
         ExtendTool.SetText(w.Get<Text>(VideoLabelPath), "mianfei");
-        m_DiamondText.Content = m_BuySpeedDiamond.ToString(CultureInfo.InvariantCulture);
+        if (m_DiamondText != null) m_DiamondText.Content = m_BuySpeedDiamond.ToString(CultureInfo.InvariantCulture);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoClick);

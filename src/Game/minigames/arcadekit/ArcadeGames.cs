@@ -16,6 +16,6 @@ public static class ArcadeGames
     public static void Reset()
     {
         VELK_VALUE_GAME_SCRIPTS.ShooterState.Reset();
-        RingPass.HealthBar.health = 0f;
+        RingPass.HealthBar.Reset();
     }
 }

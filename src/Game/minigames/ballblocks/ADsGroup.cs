@@ -5,6 +5,8 @@ public sealed class ADsGroup : Behaviour
 {
     public static ADsGroup? instance;
 
+    internal static void Reset() => instance = null;
+
     public float adTimer;
     public decimal moneyToAdd;
     public float timeToShowInterstitialInteval = 600f;

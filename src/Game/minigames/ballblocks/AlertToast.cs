@@ -23,6 +23,8 @@ public sealed class AlertToast : Behaviour
 
     public static AlertToast? instance;
 
+    internal static void Reset() => instance = null;
+
     public bool isShowing;
     public Queue<AToast> queue = new();
 

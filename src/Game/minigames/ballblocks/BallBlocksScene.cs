@@ -162,7 +162,8 @@ public static class BallBlocksScene
         var logic = board.GameObject.AddComponent<QuestBoard>();
         board.Child("Panel", p => p.At(new(0, 0), new(ColumnWidth, 760)).Image(Look.Panel)
             .Child("Heading", h => h.Anchor(Anchors.Top, new(0, -48), new(600, 50)).Text("Quests", TypeSize.Heading, Palette.Ink, FontStyle.Bold))
-            .Child("List", l => l.Anchor(Anchors.Top, new(0, -96), new(612, 520)))
+            // Hung from its top edge: the rows are laid down from there.
+            .Child("List", l => l.Anchor(Anchors.Top, new(0, -104), new(612, 520)).Pivot(Anchors.Top))
             .Child("btnClose", c => c.Anchor(Anchors.Bottom, new(0, 72), new(260, 88)).Button(Look.Secondary, "Close", logic.Close)));
         var list = Ui.Of((RectTransform)board.Rect.Find("Panel/List")!);
         for (int i = 0; i < Quests.Length; i++)

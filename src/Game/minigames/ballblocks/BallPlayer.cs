@@ -5,6 +5,8 @@ public sealed class BallPlayer : Behaviour
 {
     public static BallPlayer? instance;
 
+    internal static void Reset() => instance = null;
+
     public int ballsInGame;
     public float shooterTimer;
 

@@ -13,6 +13,8 @@ public sealed class FieldView : Behaviour, IPointerDownHandler
 
     public static FieldView? instance;
 
+    internal static void Reset() => instance = null;
+
     /// <summary>The layers the widgets of blocks and balls go on.</summary>
     public RectTransform? blockLayer, ballLayer;
 

@@ -7,6 +7,8 @@ public sealed class GameLevelBar : Behaviour
 {
     public static GameLevelBar? instance;
 
+    internal static void Reset() => instance = null;
+
     public int destroyedBlocks;
     public int level;
     public int allBlocksToUpgrade = 10;

@@ -8,6 +8,8 @@ public sealed class GameManager : Behaviour
 {
     public static GameManager? instance;
 
+    internal static void Reset() => instance = null;
+
     /// <summary>Seconds a booster lasts.</summary>
     public const float BoostSeconds = 120f;
 

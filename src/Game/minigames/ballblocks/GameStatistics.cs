@@ -9,6 +9,8 @@ public sealed class GameStatistics : Behaviour
 {
     public static GameStatistics? instance;
 
+    internal static void Reset() => instance = null;
+
     /// <summary>Highest level at which each capped upgrade can still be bought once more.</summary>
     public const int MaxBallNumCap = 44, BallSpeedCap = 14, OfflineCap = 14, FireRateCap = 20;
 

@@ -5,13 +5,13 @@ public static class ShooterState
 {
     public static void Reset()
     {
-        GameStatistics.instance = null;
-        GameLevelBar.instance = null;
-        GameManager.instance = null;
-        BallPlayer.instance = null;
-        ADsGroup.instance = null;
-        AlertToast.instance = null;
-        SoundManager.instance = null;
-        FieldView.instance = null;
+        GameStatistics.Reset();
+        GameLevelBar.Reset();
+        GameManager.Reset();
+        BallPlayer.Reset();
+        ADsGroup.Reset();
+        AlertToast.Reset();
+        SoundManager.Reset();
+        FieldView.Reset();
     }
 }

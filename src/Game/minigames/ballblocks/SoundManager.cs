@@ -8,6 +8,8 @@ public sealed class SoundManager : Behaviour
 {
     public static SoundManager? instance;
 
+    internal static void Reset() => instance = null;
+
     public bool hasSound = true;
 
     private AudioSource? source;

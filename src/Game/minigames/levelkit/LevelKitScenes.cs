@@ -63,8 +63,10 @@ public static class LevelKitScenes
 
         var finish = new GameObject("Finish");
         finish.Transform.Position = new Vector3(0f, 0f, length);
+        // The posts stand inside the rails: solid, like the pillars.
         foreach (int side in new[] { -1, 1 })
-            SceneKit.Shape("Post", finish.Transform, SceneKit.UnitBox, Palette.Gold, new Vector3(side * 2.8f, 1.2f, 0f), new Vector3(0.3f, 2.4f, 0.3f));
+            SceneKit.Shape("Post", finish.Transform, SceneKit.UnitBox, Palette.Gold, new Vector3(side * 2.8f, 1.2f, 0f), new Vector3(0.3f, 2.4f, 0.3f))
+                .AddComponent<BoxCollider>();
         SceneKit.Shape("Banner", finish.Transform, SceneKit.UnitBox, Palette.Danger, new Vector3(0f, 2.3f, 0f), new Vector3(5.9f, 0.5f, 0.2f));
         var line = finish.AddComponent<BoxCollider>();
         line.IsTrigger = true;

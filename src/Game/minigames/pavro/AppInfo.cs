@@ -26,5 +26,5 @@ public sealed class AppInfo : KitManager<AppInfo>
         TWITTER_LINK += TWITTER_NAME;
     }
 
-    internal static void ResetStatics() => ClearInstance();
+    internal static void Reset() => ClearInstance();
 }

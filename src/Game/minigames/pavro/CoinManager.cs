@@ -7,7 +7,7 @@ public sealed class CoinManager : KitManager<CoinManager>
     public const string COINS = "COINS";
 
     /// <summary>Raised with the new balance after every change.</summary>
-    public static event Action<int> CoinsUpdated = delegate { };
+    public static event Action<int> CoinsUpdated = NoListener;
 
     /// <summary>The balance of a first launch.</summary>
     public int INITIAL_COINS = 100;
@@ -39,6 +39,8 @@ public sealed class CoinManager : KitManager<CoinManager>
     internal static void ResetStatics()
     {
         ClearInstance();
-        CoinsUpdated = delegate { };
+        CoinsUpdated = NoListener;
     }
+
+    private static void NoListener(int coins) { }
 }

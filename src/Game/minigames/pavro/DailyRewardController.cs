@@ -32,5 +32,5 @@ public sealed class DailyRewardController : KitManager<DailyRewardController>
     /// <summary>Saves the time and writes the store at once.</summary>
     public void StoreNextRewardTime(DateTime time) => Utilities.StoreTime(NextRewardTimePPK, time);
 
-    internal static void ResetStatics() => ClearInstance();
+    internal static void Reset() => ClearInstance();
 }

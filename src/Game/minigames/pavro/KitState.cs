@@ -5,10 +5,10 @@ public static class KitState
 {
     public static void Reset()
     {
-        SoundManager.ResetStatics();
+        SoundManager.Reset();
         CoinManager.ResetStatics();
         ScoreManager.ResetStatics();
-        DailyRewardController.ResetStatics();
-        AppInfo.ResetStatics();
+        DailyRewardController.Reset();
+        AppInfo.Reset();
     }
 }

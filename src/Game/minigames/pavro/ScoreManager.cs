@@ -7,10 +7,10 @@ public sealed class ScoreManager : KitManager<ScoreManager>
     public const string HIGHSCORE = "HIGHSCORE";
 
     /// <summary>Raised with the new score after every add.</summary>
-    public static event Action<int> ScoreUpdated = delegate { };
+    public static event Action<int> ScoreUpdated = NoListener;
 
     /// <summary>Raised with the new best score when it rises.</summary>
-    public static event Action<int> HighscoreUpdated = delegate { };
+    public static event Action<int> HighscoreUpdated = NoListener;
 
     public int Score { get; private set; }
 
@@ -56,7 +56,9 @@ public sealed class ScoreManager : KitManager<ScoreManager>
     internal static void ResetStatics()
     {
         ClearInstance();
-        ScoreUpdated = delegate { };
-        HighscoreUpdated = delegate { };
+        ScoreUpdated = NoListener;
+        HighscoreUpdated = NoListener;
     }
+
+    private static void NoListener(int score) { }
 }

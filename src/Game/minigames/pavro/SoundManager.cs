@@ -149,7 +149,7 @@ public sealed class SoundManager : KitManager<SoundManager>
 
     public void ToggleSound() => SetSoundOn(IsSoundOff());
 
-    internal static void ResetStatics()
+    internal static void Reset()
     {
         ClearInstance();
         MusicStatusChanged = null;

@@ -8,6 +8,8 @@ public sealed class HealthBar : Behaviour
 {
     public static float health;
 
+    internal static void Reset() => health = 0f;
+
     public float maxHealth = 79f;
     public Image? healthBar;
 

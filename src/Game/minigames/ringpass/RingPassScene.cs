@@ -56,8 +56,9 @@ public static class RingPassScene
                 .Child("Fill", f => f.Stretch(3).Image(Look.Fill).With<Image>(i => { i.Type = ImageType.Filled; i.FillMethod = FillMethod.Horizontal; }).With<HealthBar>())
                 .Child("Label", l => l.Anchor(Anchors.Bottom, new(0, -22), new(240, 30)).Text("Health", TypeSize.Small, Palette.OnBackdropSoft, FontStyle.Bold)))
             .Child("Hint", h => h.Anchor(Anchors.Bottom, new(0, 120), new(600, 44)).Text("Tap or press Space to jump", TypeSize.Body, Palette.Label, FontStyle.Bold))
-            .Child("RestartButton", b => b.At(new(0, 60), new(320, 100)).Button(Look.Primary, "Restart", SceneManager.ReloadActiveScene).Active(false))
-            .Child("Quit", b => b.At(new(0, -70), new(320, 100)).Button(Look.Danger, "Quit", Application.Quit).Active(false));
+            // High up, away from the ball where the player taps to jump, and deaf to taps for their first half second.
+            .Child("RestartButton", b => b.At(new(-168, 360), new(304, 100)).Button(Look.Primary, "Restart", SceneManager.ReloadActiveScene).With<ArmAfterShow>().Active(false))
+            .Child("Quit", b => b.At(new(168, 360), new(304, 100)).Button(Look.Danger, "Quit", Application.Quit).With<ArmAfterShow>().Active(false));
         var root = canvas.Rect;
         player.textscore = root.Find("Score")!.GameObject.GetComponent<Text>();
         player.bestScore = root.Find("Best")!.GameObject.GetComponent<Text>();

@@ -43,5 +43,5 @@ public sealed class CharacterManager : Behaviour
         if (!duplicate && Instance == this) Instance = null;
     }
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void Reset() => Instance = null;
 }

@@ -106,7 +106,7 @@ public sealed class GameManager2 : Behaviour
 
     public bool GetIsRestart() => isRestart;
 
-    internal static void ResetStatics()
+    internal static void Reset()
     {
         Instance = null;
         GameStateChanged = null;

@@ -358,7 +358,7 @@ public sealed class PlayerController : Behaviour, IAnimationEventHandler, ITrigg
         if (sounds != null && sound != null) sounds.PlaySound(sound, false, true, 1f);
     }
 
-    internal static void ResetStatics()
+    internal static void Reset()
     {
         PlayerDied = null;
         PlayerJumped = null;

@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using MergeGarage.Minigames.Runner.Content;
 
 namespace MergeGarage.Minigames.Runner;
@@ -9,7 +8,6 @@ public static class RunnerScenes
 {
     public static void Register()
     {
-        EngineState.AddReset(RunnerState.Reset);
         RunnerSounds.Register();
         RunnerTemplates.Register();
         RunnerCharacters.Register();

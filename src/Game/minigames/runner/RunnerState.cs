@@ -8,8 +8,8 @@ public static class RunnerState
     public static void Reset()
     {
         KitState.Reset();
-        CharacterManager.ResetStatics();
-        PlayerController.ResetStatics();
-        GameManager2.ResetStatics();
+        CharacterManager.Reset();
+        PlayerController.Reset();
+        GameManager2.Reset();
     }
 }

@@ -198,7 +198,7 @@ public sealed class GuideMgr
 
     private static void Close() => PageMgr.ClosePage<UIGuide>();
 
-    internal static void ResetStatic()
+    internal static void Reset()
     {
         instance = null;
         DisarmSteps();

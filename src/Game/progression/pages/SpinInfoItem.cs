@@ -1,6 +1,6 @@
-using System.Globalization;
 using Engine.UI;
 using Game;
+using MergeGarage.Garage;
 using MergeGarage.Shell;
 
 namespace MergeGarage.Progression;
@@ -16,7 +16,7 @@ public sealed class SpinInfoItem : Component
         txt1 = Transform.Find("txt1")?.GameObject.GetComponent<Text>();
         txt2 = Transform.Find("txt2")?.GameObject.GetComponent<Text>();
         ExtendTool.SetText(txt1, row.text);
-        if (txt2 != null) txt2.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", row.weight);
+        if (txt2 != null) txt2.Content = PercentText.Of(row.weight);
         GameObject.SetActive(true);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -24,6 +25,9 @@ public sealed class UIAppraise : UIPage
     public const string CloseBtnPath = "Content/CloseBtn";
     public const string TitlePath = "Content/TitleLabel";
     public const string SubtitlePath = "Content/TitleLabel/txt";
+    public const string MainYesTextPath = MainYesPath + "/txt1";
+    public const string MainNoTextPath = MainNoPath + "/txt1";
+    public const string SecondYesTextPath = SecondYesPath + "/txt1";
 
     internal const string CoinType = "钻石", Method = "苹果商店评星";
 
@@ -38,9 +42,9 @@ public sealed class UIAppraise : UIPage
         { CloseBtnPath, typeof(Button) },
         { TitlePath, typeof(Text) },
         { SubtitlePath, typeof(Text) },
-        { MainYesPath + "/txt1", typeof(Text) },
-        { MainNoPath + "/txt1", typeof(Text) },
-        { SecondYesPath + "/txt1", typeof(Text) },
+        { MainYesTextPath, typeof(Text) },
+        { MainNoTextPath, typeof(Text) },
+        { SecondYesTextPath, typeof(Text) },
     };
 
     public GameObject? mainCanvas, secondCanvas;
@@ -49,29 +53,26 @@ public sealed class UIAppraise : UIPage
     public bool isReceive;
     public int rewardDiamond = 100;
 
-    public UIAppraise() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIApprais";
-    }
+    public UIAppraise() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, AppraiseTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        mainCanvas = transform!.Find(MainPath)?.GameObject;
-        secondCanvas = transform.Find(SecondPath)?.GameObject;
-        rewardDiamondText = RegistCompent<Text>(RewardTextPath);
+        var w = BindWiring();
+        mainCanvas = w.Get<RectTransform>(MainPath)?.GameObject;
+        secondCanvas = w.Get<RectTransform>(SecondPath)?.GameObject;
+        rewardDiamondText = w.Get<Text>(RewardTextPath);
         yesBtnForMain = RegistBtnAndClick(MainYesPath, _ => onBtnMainYes());
         noBtnForMain = RegistBtnAndClick(MainNoPath, _ => onBtnMainNo());
         yesBtnForSecond = RegistBtnAndClick(SecondYesPath, _ => onBtnSecondYes());
         closeBtn = RegistBtnAndClick(CloseBtnPath, _ => onBtnClose());
-        ExtendTool.SetText(RegistCompent<Text>(TitlePath), "playerFeedBack");
-        ExtendTool.SetText(RegistCompent<Text>(SubtitlePath), "playerfeel");
-        ExtendTool.SetText(RegistCompent<Text>(MainYesPath + "/txt1"), "playerYes");
-        ExtendTool.SetText(RegistCompent<Text>(MainNoPath + "/txt1"), "playerAgain");
-        ExtendTool.SetText(RegistCompent<Text>(SecondYesPath + "/txt1"), "playerNow");
+        ExtendTool.SetText(w.Get<Text>(TitlePath), "playerFeedBack");
+        ExtendTool.SetText(w.Get<Text>(SubtitlePath), "playerfeel");
+        ExtendTool.SetText(w.Get<Text>(MainYesTextPath), "playerYes");
+        ExtendTool.SetText(w.Get<Text>(MainNoTextPath), "playerAgain");
+        ExtendTool.SetText(w.Get<Text>(SecondYesTextPath), "playerNow");
         rewardDiamond = Excel_Conf.GetConfigIntValue(Excel_Conf.RewardDiamonds);
     }
 

@@ -3,6 +3,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -60,27 +61,24 @@ public sealed class UIFreeBonus : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIFreeBonus));
 
-    public UIFreeBonus() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIFreeBonus";
-    }
+    public UIFreeBonus() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeBonusPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_TitleTxt = RegistCompent<Text>(TitlePath);
+        var w = BindWiring();
+        m_TitleTxt = w.Get<Text>(TitlePath);
         ExtendTool.SetText(m_TitleTxt, "FreeBonus");
-        ExtendTool.SetText(RegistCompent<Text>(VideoTextPath), "mianfei");
-        m_DescTxt = RegistCompent<Text>(DescPath);
+        ExtendTool.SetText(w.Get<Text>(VideoTextPath), "mianfei");
+        m_DescTxt = w.Get<Text>(DescPath);
         RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeBonus>());
         m_DiamondButton = RegistBtnAndClick(DiamondBtnPath, _ => OnDiamondClick());
         m_VideoButton = RegistBtnAndClick(VideoBtnPath, _ => OnVideoClick());
-        m_NumTxt = RegistCompent<Text>(NumPath);
-        m_DiamondTxt = RegistCompent<Text>(DiamondTextPath);
-        m_Icon = RegistCompent<Image>(IconPath);
+        m_NumTxt = w.Get<Text>(NumPath);
+        m_DiamondTxt = w.Get<Text>(DiamondTextPath);
+        m_Icon = w.Get<Image>(IconPath);
         paying.Guard(m_DiamondButton, m_VideoButton);
     }
 

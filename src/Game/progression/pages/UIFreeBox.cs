@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -41,26 +42,23 @@ public sealed class UIFreeBox : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIFreeBox));
 
-    public UIFreeBox() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIFreeBox";
-    }
+    public UIFreeBox() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeBoxPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeBox>());
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, _ => OnVideoClick());
-        m_TitleText = RegistCompent<Text>(TitlePath);
+        m_TitleText = w.Get<Text>(TitlePath);
         ExtendTool.SetText(m_TitleText, "treasureChest");
-        ExtendTool.SetText(RegistCompent<Text>(VideoTextPath), "GetReward1");
+        ExtendTool.SetText(w.Get<Text>(VideoTextPath), "GetReward1");
         var hint = Hint();
-        m_DescText = RegistCompent<Text>(DescPath);
+        m_DescText = w.Get<Text>(DescPath);
         ExtendTool.SetText(m_DescText, hint.text ?? "");
-        m_Icon = RegistCompent<Image>(IconPath);
+        m_Icon = w.Get<Image>(IconPath);
         if (m_Icon != null) m_Icon.Sprite = Sprites.Load(UIScreenHint.IconFolder + hint.icon);
         paying.Guard(m_VideoBtn);
     }

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -33,21 +34,18 @@ public sealed class UIFreeDiamond : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIFreeDiamond));
 
-    public UIFreeDiamond() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIFreeDiamond";
-    }
+    public UIFreeDiamond() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeDiamondPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeDiamond>());
         paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnClaimDiamondClick()));
-        icon = RegistCompent<Image>(IconPath);
-        num = RegistCompent<Text>(NumPath);
+        icon = w.Get<Image>(IconPath);
+        num = w.Get<Text>(NumPath);
     }
 
     public override void Active()

@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -53,24 +54,21 @@ public sealed class UIFreeMoney : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UIFreeMoney));
 
-    public UIFreeMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIFreeMoney";
-    }
+    public UIFreeMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeMoneyPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeMoney>());
         paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnShareClick()));
-        icon = RegistCompent<Image>(IconPath);
-        num = RegistCompent<Text>(NumPath);
-        ExtendTool.SetText(RegistCompent<Text>(TitlePath), "freecoins");
-        ExtendTool.SetText(RegistCompent<Text>(SubtitlePath), "GetFreeCoin");
-        ExtendTool.SetText(RegistCompent<Text>(ClaimTextPath), "mianfei");
+        icon = w.Get<Image>(IconPath);
+        num = w.Get<Text>(NumPath);
+        ExtendTool.SetText(w.Get<Text>(TitlePath), "freecoins");
+        ExtendTool.SetText(w.Get<Text>(SubtitlePath), "GetFreeCoin");
+        ExtendTool.SetText(w.Get<Text>(ClaimTextPath), "mianfei");
     }
 
     public override void Active()

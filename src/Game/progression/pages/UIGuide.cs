@@ -3,6 +3,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -42,6 +43,7 @@ public sealed class UIGuide : UIPage
     public static readonly WiringTable Widgets = new()
     {
         { Mask, typeof(Image) },
+        { Guide1, typeof(RectTransform) },
         { FingerPath, typeof(Image) },
         { Finger2Path, typeof(Image) },
         { TextPath, typeof(Text) },
@@ -69,28 +71,26 @@ public sealed class UIGuide : UIPage
 
     private readonly List<Transform> lifted = new();
 
-    public UIGuide() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIGuide";
-    }
+    public UIGuide() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None, GuideTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         instance = this;
-        bgImg = RegistCompent<Image>(Mask);
-        fingerImg = RegistCompent<Image>(FingerPath);
-        finger2Img = RegistCompent<Image>(Finger2Path);
+        bgImg = w.Get<Image>(Mask);
+        fingerImg = w.Get<Image>(FingerPath);
+        finger2Img = w.Get<Image>(Finger2Path);
         finger2Img?.GameObject.SetActive(false);
-        guide1Obj = transform!.Find(Guide1)?.GameObject;
+        guide1Obj = w.Get<RectTransform>(Guide1)?.GameObject;
         guide1Obj?.SetActive(true);
-        Txt = RegistCompent<Text>(TextPath);
-        otherPar = transform.Find(LiftPath);
-        WarningTxt = RegistCompent<Text>(WarningPath);
-        bubbleImg = RegistCompent<Image>(BubblePath);
-        monsterImg = RegistCompent<RawImage>(FigurePath);
+        Txt = w.Get<Text>(TextPath);
+        otherPar = w.Get<RectTransform>(LiftPath);
+        WarningTxt = w.Get<Text>(WarningPath);
+        bubbleImg = w.Get<Image>(BubblePath);
+        monsterImg = w.Get<RawImage>(FigurePath);
     }
 
     // The picture of the ads manager's guide figure, when the figure and its picture are there.
@@ -273,5 +273,5 @@ public sealed class UIGuide : UIPage
         listParent.Clear();
     }
 
-    internal static void ResetStatic() => instance = null;
+    internal static void Reset() => instance = null;
 }

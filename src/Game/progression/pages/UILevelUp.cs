@@ -3,6 +3,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -21,26 +22,48 @@ public sealed class UILevelUp : UIPage
 {
     public const string Group = "Content/group_v/";
     public const string Rewards = "Content/RawardGroup";
+    public const string BackdropPath = PanelPage.Backdrop;
+    public const string CloseBtnPath = Group + "CloseBtn";
+    public const string CloseTextPath = CloseBtnPath + "/text";
+    public const string VideoBtnPath = Group + "VideoButton";
+    public const string VideoTextPath = VideoBtnPath + "/Text";
+    public const string LevelPath = "Content/Image/Level";
+    public const string TitlePath = "Content/TitleLabel";
+    public const string GetPath = "Content/get";
+
+    /// <summary>The reward cells in order: the cell, its amount and its name.</summary>
+    public static readonly (string Cell, string Num, string Name)[] RewardCells =
+    [
+        (Rewards + "/Raward_1", Rewards + "/Raward_1/Num", Rewards + "/Raward_1/Name"),
+        (Rewards + "/Raward_2", Rewards + "/Raward_2/Num", Rewards + "/Raward_2/Name"),
+        (Rewards + "/Raward_3", Rewards + "/Raward_3/Num", Rewards + "/Raward_3/Name"),
+    ];
     /// <summary>The player level above which a plain claim is followed by an interstitial.</summary>
     public const int InterstitialAbove = 3;
 
-    public static readonly WiringTable Widgets = new()
+    public static readonly WiringTable Widgets = WithRewardCells(new()
     {
-        { "bg", typeof(Button) },
-        { Group + "CloseBtn", typeof(Button) },
-        { Group + "CloseBtn/text", typeof(Text) },
-        { Group + "VideoButton", typeof(Button) },
-        { Group + "VideoButton/Text", typeof(Text) },
-        { "Content/Image/Level", typeof(Text) },
-        { "Content/TitleLabel", typeof(Text) },
-        { "Content/get", typeof(Text) },
-        { Rewards + "/Raward_1/Num", typeof(Text) },
-        { Rewards + "/Raward_1/Name", typeof(Text) },
-        { Rewards + "/Raward_2/Num", typeof(Text) },
-        { Rewards + "/Raward_2/Name", typeof(Text) },
-        { Rewards + "/Raward_3/Num", typeof(Text) },
-        { Rewards + "/Raward_3/Name", typeof(Text) },
-    };
+        { BackdropPath, typeof(Button) },
+        { CloseBtnPath, typeof(Button) },
+        { CloseTextPath, typeof(Text) },
+        { VideoBtnPath, typeof(Button) },
+        { VideoTextPath, typeof(Text) },
+        { LevelPath, typeof(Text) },
+        { TitlePath, typeof(Text) },
+        { GetPath, typeof(Text) },
+        { Rewards, typeof(RectTransform) },
+    });
+
+    private static WiringTable WithRewardCells(WiringTable table)
+    {
+        foreach (var (cell, num, name) in RewardCells)
+        {
+            table.Add(cell, typeof(RectTransform));
+            table.Add(num, typeof(Text));
+            table.Add(name, typeof(Text));
+        }
+        return table;
+    }
 
     /// <summary>One reward cell: its number and its name.</summary>
     public sealed class RewardImg
@@ -74,11 +97,7 @@ public sealed class UILevelUp : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UILevelUp));
 
-    public UILevelUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UILevelUp";
-    }
+    public UILevelUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, LevelUpTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
@@ -91,26 +110,26 @@ public sealed class UILevelUp : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        btnClose = RegistBtnAndClick(Group + "CloseBtn", _ => onBtnClose());
-        btnVideo = RegistBtnAndClick(Group + "VideoButton", _ => onBtnVideo());
+        var w = BindWiring();
+        btnClose = RegistBtnAndClick(CloseBtnPath, _ => onBtnClose());
+        btnVideo = RegistBtnAndClick(VideoBtnPath, _ => onBtnVideo());
         paying.Guard(btnVideo);
-        LvText = RegistCompent<Text>("Content/Image/Level");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "CloseBtn/text"), "GetReward");
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "LevelUp");
-        ExtendTool.SetText(RegistCompent<Text>("Content/get"), "TW_Get");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "VideoButton/Text"), "DoubleReward");
-        RewardGroup = transform!.Find(Rewards);
+        LvText = w.Get<Text>(LevelPath);
+        ExtendTool.SetText(w.Get<Text>(CloseTextPath), "GetReward");
+        ExtendTool.SetText(w.Get<Text>(TitlePath), "LevelUp");
+        ExtendTool.SetText(w.Get<Text>(GetPath), "TW_Get");
+        ExtendTool.SetText(w.Get<Text>(VideoTextPath), "DoubleReward");
+        RewardGroup = w.Get<RectTransform>(Rewards);
         if (RewardGroup != null)
         {
-            for (int i = 1; i <= RewardGroup.ChildCount; i++)
+            foreach (var (path, num, name) in RewardCells)
             {
-                var cell = RewardGroup.Find("Raward_" + i.ToString(CultureInfo.InvariantCulture));
+                var cell = w.Get<RectTransform>(path);
                 if (cell == null) continue;
-                rewardImgs.Add(new RewardImg(cell.GameObject,
-                    cell.Find("Num")?.GameObject.GetComponent<Text>(), cell.Find("Name")?.GameObject.GetComponent<Text>()));
+                rewardImgs.Add(new RewardImg(cell.GameObject, w.Get<Text>(num), w.Get<Text>(name)));
             }
         }
-        RegistBtnAndClick("bg", _ => onBtnClose());
+        RegistBtnAndClick(BackdropPath, _ => onBtnClose());
         InitUI();
         SoundMgr.GetInstance().Play2DSound(AudioType.showaudio4);
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -12,16 +13,25 @@ public sealed class UIRename : UIPage
 {
     public const int MinBytes = 4, MaxBytes = 12;
 
+    public const string ClosBtnPath = "Content/ClosBtn";
+    public const string InputFieldNamePath = "Content/InputField_name";
+    public const string InputFieldNamePlaceholderPath = "Content/InputField_name/Placeholder";
+    public const string YesBtnPath = "Content/yesBtn";
+    public const string YesBtnTextPath = "Content/yesBtn/Text";
+    public const string ErrordescPath = "Content/Errordesc";
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string DescPath = "Content/desc";
+
     public static readonly WiringTable Widgets = new()
     {
-        { "Content/ClosBtn", typeof(Button) },
-        { "Content/InputField_name", typeof(InputField) },
-        { "Content/InputField_name/Placeholder", typeof(Text) },
-        { "Content/yesBtn", typeof(Button) },
-        { "Content/yesBtn/Text", typeof(Text) },
-        { "Content/Errordesc", typeof(Text) },
-        { "Content/TitleLabel", typeof(Text) },
-        { "Content/desc", typeof(Text) },
+        { ClosBtnPath, typeof(Button) },
+        { InputFieldNamePath, typeof(InputField) },
+        { InputFieldNamePlaceholderPath, typeof(Text) },
+        { YesBtnPath, typeof(Button) },
+        { YesBtnTextPath, typeof(Text) },
+        { ErrordescPath, typeof(Text) },
+        { TitleLabelPath, typeof(Text) },
+        { DescPath, typeof(Text) },
     };
 
     public InputField? inputField;
@@ -30,29 +40,26 @@ public sealed class UIRename : UIPage
     public Encoding? ascii;
     private string errorKey = "";
 
-    public UIRename() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIRename";
-    }
+    public UIRename() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, RenameTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         ascii = Encoding.ASCII;
-        RegistBtnAndClick("Content/ClosBtn", _ => PageMgr.ClosePage<UIRename>());
-        inputField = RegistCompent<InputField>("Content/InputField_name");
-        yesBtn = RegistBtnAndClick("Content/yesBtn", _ => OnYesBtnClick());
-        yesBtnText = RegistCompent<Text>("Content/yesBtn/Text");
+        RegistBtnAndClick(ClosBtnPath, _ => PageMgr.ClosePage<UIRename>());
+        inputField = w.Get<InputField>(InputFieldNamePath);
+        yesBtn = RegistBtnAndClick(YesBtnPath, _ => OnYesBtnClick());
+        yesBtnText = w.Get<Text>(YesBtnTextPath);
         ExtendTool.SetText(yesBtnText, "Confirm");
-        ErrorDescText = RegistCompent<Text>("Content/Errordesc");
-        titleText = RegistCompent<Text>("Content/TitleLabel");
+        ErrorDescText = w.Get<Text>(ErrordescPath);
+        titleText = w.Get<Text>(TitleLabelPath);
         ExtendTool.SetText(titleText, "renameTitle");
-        discriptionText = RegistCompent<Text>("Content/desc");
+        discriptionText = w.Get<Text>(DescPath);
         ExtendTool.SetText(discriptionText, "renameDesc");
-        HintText = RegistCompent<Text>("Content/InputField_name/Placeholder");
+        HintText = w.Get<Text>(InputFieldNamePlaceholderPath);
         ExtendTool.SetText(HintText, "renameHint");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -19,25 +20,39 @@ public sealed class UISettings : UIPage
     public const float KnobOn = -36f, KnobOff = 36f;
     private const float KnobTime = 0.2f;
 
+    public const string ClosBtnPath = "Content/ClosBtn";
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string SoundLabelPath = "Content/SoundLabel";
+    public const string VersionsPath = "Content/versions";
+    public const string NameValuePath = "Content/nameValue";
+    public const string IdValuePath = "Content/IdValue";
+    public const string AlterBtnPath = "Content/alterBtn";
+    public const string AlterBtnTextPath = "Content/alterBtn/Text";
+    public const string CopyBtnPath = "Content/copyBtn";
+    public const string CopyBtnTextPath = "Content/copyBtn/Text";
+    public const string NameLabelPath = "Content/nameLabel";
+    public const string SoundStatePath = SoundKnob + "/SoundLabel";
+    public const string ShakeStatePath = ShakeKnob + "/ShakeLabel";
+
     public static readonly WiringTable Widgets = new()
     {
-        { "Content/ClosBtn", typeof(Button) },
-        { "Content/TitleLabel", typeof(Text) },
+        { ClosBtnPath, typeof(Button) },
+        { TitleLabelPath, typeof(Text) },
         { SoundKnob, typeof(Image) },
 
         { ShakeKnob, typeof(Image) },
 
-        { "Content/SoundLabel", typeof(Text) },
-        { SoundKnob + "/SoundLabel", typeof(Text) },
-        { ShakeKnob + "/ShakeLabel", typeof(Text) },
-        { "Content/versions", typeof(Text) },
-        { "Content/nameValue", typeof(Text) },
-        { "Content/IdValue", typeof(Text) },
-        { "Content/alterBtn", typeof(Button) },
-        { "Content/alterBtn/Text", typeof(Text) },
-        { "Content/copyBtn", typeof(Button) },
-        { "Content/copyBtn/Text", typeof(Text) },
-        { "Content/nameLabel", typeof(Text) },
+        { SoundLabelPath, typeof(Text) },
+        { SoundStatePath, typeof(Text) },
+        { ShakeStatePath, typeof(Text) },
+        { VersionsPath, typeof(Text) },
+        { NameValuePath, typeof(Text) },
+        { IdValuePath, typeof(Text) },
+        { AlterBtnPath, typeof(Button) },
+        { AlterBtnTextPath, typeof(Text) },
+        { CopyBtnPath, typeof(Button) },
+        { CopyBtnTextPath, typeof(Text) },
+        { NameLabelPath, typeof(Text) },
     };
 
     public Image? m_SoundImage, m_ShakeImage;
@@ -45,38 +60,35 @@ public sealed class UISettings : UIPage
     public Text? m_VersionText, m_UserNameText, m_UserIDText, m_RenameText, m_CopyText, m_UserNameTitleText;
     public Tween? tweenSound, tweenShake;
 
-    public UISettings() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UISettings";
-    }
+    public UISettings() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SettingsTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick("Content/ClosBtn", _ => PageMgr.ClosePage<UISettings>());
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "Settings");
-        m_SoundImage = RegistCompent<Image>(SoundKnob);
-        m_ShakeImage = RegistCompent<Image>(ShakeKnob);
+        var w = BindWiring();
+        RegistBtnAndClick(ClosBtnPath, _ => PageMgr.ClosePage<UISettings>());
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "Settings");
+        m_SoundImage = w.Get<Image>(SoundKnob);
+        m_ShakeImage = w.Get<Image>(ShakeKnob);
         // The knobs take taps through pointer listeners; the switch plays its own click sound.
         if (m_SoundImage != null) EventTriggerListener.Get(m_SoundImage.GameObject).onClick = OnChangeSound;
         if (m_ShakeImage != null) EventTriggerListener.Get(m_ShakeImage.GameObject).onClick = OnChangeShake;
-        ExtendTool.SetText(RegistCompent<Text>("Content/SoundLabel"), "sound");
-        m_SoundTxt = RegistCompent<Text>(SoundKnob + "/SoundLabel");
-        m_ShakeTxt = RegistCompent<Text>(ShakeKnob + "/ShakeLabel");
-        m_VersionText = RegistCompent<Text>("Content/versions");
+        ExtendTool.SetText(w.Get<Text>(SoundLabelPath), "sound");
+        m_SoundTxt = w.Get<Text>(SoundStatePath);
+        m_ShakeTxt = w.Get<Text>(ShakeStatePath);
+        m_VersionText = w.Get<Text>(VersionsPath);
         ExtendTool.SetText(m_VersionText, "versions", [Application.Version]);
-        m_UserNameText = RegistCompent<Text>("Content/nameValue");
-        m_UserIDText = RegistCompent<Text>("Content/IdValue");
-        m_RenameText = RegistCompent<Text>("Content/alterBtn/Text");
+        m_UserNameText = w.Get<Text>(NameValuePath);
+        m_UserIDText = w.Get<Text>(IdValuePath);
+        m_RenameText = w.Get<Text>(AlterBtnTextPath);
         ExtendTool.SetText(m_RenameText, "rename");
-        m_CopyText = RegistCompent<Text>("Content/copyBtn/Text");
+        m_CopyText = w.Get<Text>(CopyBtnTextPath);
         ExtendTool.SetText(m_CopyText, "copy");
-        RegistBtnAndClick("Content/alterBtn", _ => OnRenameBtnClick());
-        RegistBtnAndClick("Content/copyBtn", _ => OnCopyBtnClick());
-        m_UserNameTitleText = RegistCompent<Text>("Content/nameLabel");
+        RegistBtnAndClick(AlterBtnPath, _ => OnRenameBtnClick());
+        RegistBtnAndClick(CopyBtnPath, _ => OnCopyBtnClick());
+        m_UserNameTitleText = w.Get<Text>(NameLabelPath);
         ExtendTool.SetText(m_UserNameTitleText, "PlayerName");
     }
 

@@ -3,6 +3,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -25,6 +26,15 @@ public sealed class UISignIn : UIPage
     /// <summary>Real seconds after a claim until the close button is usable again should the coin-fly never report its end.</summary>
     public const float CloseFallbackSeconds = 4f;
 
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string SignInButtonPath = "Content/signInButton";
+    public const string SignInButtonTxtPath = "Content/signInButton/txt";
+    public const string DoubleButtonPath = "Content/doubleButton";
+    public const string DoubleButtonTxtPath = "Content/doubleButton/txt";
+    public const string Received1Path = "Content/received1";
+    public const string Received2Path = "Content/received2";
+
     public static readonly WiringTable Widgets = BuildWidgets();
 
     public bool canSignIn;
@@ -41,11 +51,8 @@ public sealed class UISignIn : UIPage
     private bool hearsMoneyEffect;
     private Coroutine? closeFallback;
 
-    public UISignIn() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
+    public UISignIn() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SignInTemplate.Path, topmode: UITopMode.AddTop, alphaBackground: UIAlphaBackground.DoAlpha)
     {
-        topmode = UITopMode.AddTop;
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UISignIn";
         onMoneyEffectPlayComplete = MoneyEffectPlayComplete;
     }
 
@@ -54,22 +61,26 @@ public sealed class UISignIn : UIPage
     /// <summary>True once this show has paid its claim.</summary>
     public bool Settled => guard.Settled;
 
+    /// <summary>The cell of day <paramref name="day"/> (1 to 7).</summary>
+    public static string ItemPath(int day) => Panel + "Item" + day;
+
     private static WiringTable BuildWidgets()
     {
         var table = new WiringTable
         {
-            { "Content/TitleLabel", typeof(Text) },
-            { "Content/CloseBtn", typeof(Button) },
-            { "Content/signInButton", typeof(Button) },
-            { "Content/signInButton/txt", typeof(Text) },
-            { "Content/doubleButton", typeof(Button) },
-            { "Content/doubleButton/txt", typeof(Text) },
-            { "Content/received1", typeof(Text) },
-            { "Content/received2", typeof(Text) },
+            { TitleLabelPath, typeof(Text) },
+            { CloseBtnPath, typeof(Button) },
+            { SignInButtonPath, typeof(Button) },
+            { SignInButtonTxtPath, typeof(Text) },
+            { DoubleButtonPath, typeof(Button) },
+            { DoubleButtonTxtPath, typeof(Text) },
+            { Received1Path, typeof(Text) },
+            { Received2Path, typeof(Text) },
         };
         for (int i = 1; i <= Days; i++)
         {
-            string item = Panel + "Item" + i;
+            string item = ItemPath(i);
+            table.Add(item, typeof(RectTransform));
             table.Add(item + "/dayTxt", typeof(Text));
             table.Add(item + "/num", typeof(Text));
             table.Add(item + "/icon", typeof(Image));
@@ -82,16 +93,17 @@ public sealed class UISignIn : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "loginSignIn");
-        ExtendTool.SetText(RegistCompent<Text>("Content/signInButton/txt"), "Login");
-        ExtendTool.SetText(RegistCompent<Text>("Content/doubleButton/txt"), "DoubleReward");
-        m_ReceivedText = RegistCompent<Text>("Content/received1");
+        var w = BindWiring();
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "loginSignIn");
+        ExtendTool.SetText(w.Get<Text>(SignInButtonTxtPath), "Login");
+        ExtendTool.SetText(w.Get<Text>(DoubleButtonTxtPath), "DoubleReward");
+        m_ReceivedText = w.Get<Text>(Received1Path);
         ExtendTool.SetText(m_ReceivedText, "SignDesc1");
-        m_ReceivedText1 = RegistCompent<Text>("Content/received2");
+        m_ReceivedText1 = w.Get<Text>(Received2Path);
         ExtendTool.SetText(m_ReceivedText1, "SignDesc2");
-        CloseBtn = RegistBtnAndClick("Content/CloseBtn", _ => PageMgr.ClosePage<UISignIn>());
-        signInButton = RegistBtnAndClick("Content/signInButton", _ => OnSigninClick());
-        doubleButton = RegistBtnAndClick("Content/doubleButton", _ => OnVideoClick());
+        CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UISignIn>());
+        signInButton = RegistBtnAndClick(SignInButtonPath, _ => OnSigninClick());
+        doubleButton = RegistBtnAndClick(DoubleButtonPath, _ => OnVideoClick());
         guard.Guard(signInButton, doubleButton);
 
         bool claimed = SignInMgr.GetInstance().IsSignIn;
@@ -111,7 +123,7 @@ public sealed class UISignIn : UIPage
         datas = TableMgr.GetInstance().GetdaysloginDescList();
         for (int i = 1; i <= Days && i <= datas.Count; i++)
         {
-            var item = AddCompentInChildren<SignInItem>(null, Panel + "Item" + i);
+            var item = w.Get<RectTransform>(ItemPath(i))?.GameObject.AddComponent<SignInItem>();
             if (item == null) continue;
             item.Init(datas[i - 1]);
             items.Add(item);

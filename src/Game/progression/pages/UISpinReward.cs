@@ -2,6 +2,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -19,15 +20,23 @@ public sealed class UISpinReward : UIPage
     /// <summary>Hint row kinds: hours of earnings, free cars, speed-up seconds, five-fold seconds, diamonds.</summary>
     public const int Gold = 1, FreeCars = 2, SpeedUp = 3, FiveTimes = 4, Diamonds = 5;
 
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string Button1Path = "Content/Button1";
+    public const string Button1TxtPath = "Content/Button1/txt";
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string TxtPath = "Content/txt";
+    public const string NumPath = "Content/num";
+    public const string IconPath = "Content/icon";
+
     public static readonly WiringTable Widgets = new()
     {
-        { "Content/CloseBtn", typeof(Button) },
-        { "Content/Button1", typeof(Button) },
-        { "Content/Button1/txt", typeof(Text) },
-        { "Content/TitleLabel", typeof(Text) },
-        { "Content/txt", typeof(Text) },
-        { "Content/num", typeof(Text) },
-        { "Content/icon", typeof(Image) },
+        { CloseBtnPath, typeof(Button) },
+        { Button1Path, typeof(Button) },
+        { Button1TxtPath, typeof(Text) },
+        { TitleLabelPath, typeof(Text) },
+        { TxtPath, typeof(Text) },
+        { NumPath, typeof(Text) },
+        { IconPath, typeof(Image) },
     };
 
     public Text? NumText;
@@ -35,11 +44,7 @@ public sealed class UISpinReward : UIPage
 
     private bool settled;
 
-    public UISpinReward() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UiSpinreward";
-    }
+    public UISpinReward() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SpinRewardTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
@@ -49,13 +54,14 @@ public sealed class UISpinReward : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick("Content/CloseBtn", _ => onBtnGet());
-        RegistBtnAndClick("Content/Button1", _ => onBtnGet());
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "freespin_title");
-        ExtendTool.SetText(RegistCompent<Text>("Content/txt"), "freeSpinText1");
-        ExtendTool.SetText(RegistCompent<Text>("Content/Button1/txt"), "GetReward1");
-        NumText = RegistCompent<Text>("Content/num");
-        m_IconImage = RegistCompent<Image>("Content/icon");
+        var w = BindWiring();
+        RegistBtnAndClick(CloseBtnPath, _ => onBtnGet());
+        RegistBtnAndClick(Button1Path, _ => onBtnGet());
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "freespin_title");
+        ExtendTool.SetText(w.Get<Text>(TxtPath), "freeSpinText1");
+        ExtendTool.SetText(w.Get<Text>(Button1TxtPath), "GetReward1");
+        NumText = w.Get<Text>(NumPath);
+        m_IconImage = w.Get<Image>(IconPath);
     }
 
     public override void Active()

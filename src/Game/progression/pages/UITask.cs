@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -18,17 +19,26 @@ public sealed class UITask : UIPage
     public const string EverydayList = "Content/task";
     public const string AchievementList = "Content/Other";
 
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string DailyTogglePath = Toggles + "/Toggle";
+    public const string DailyLabelPath = Toggles + "/Toggle/Label";
+    public const string DailyRedPointPath = Toggles + "/Toggle/toggleRedPoint";
+    public const string AchievementTogglePath = Toggles + "/Toggle1";
+    public const string AchievementLabelPath = Toggles + "/Toggle1/Label";
+    public const string AchievementRedPointPath = Toggles + "/Toggle1/toggleRedPoint";
+
     public static readonly WiringTable Widgets = new()
     {
-        { "Content/TitleLabel", typeof(Text) },
-        { "Content/CloseBtn", typeof(Button) },
+        { TitleLabelPath, typeof(Text) },
+        { CloseBtnPath, typeof(Button) },
         { Toggles, typeof(ToggleGroup) },
-        { Toggles + "/Toggle", typeof(Toggle) },
-        { Toggles + "/Toggle/Label", typeof(Text) },
-        { Toggles + "/Toggle/toggleRedPoint", typeof(Image) },
-        { Toggles + "/Toggle1", typeof(Toggle) },
-        { Toggles + "/Toggle1/Label", typeof(Text) },
-        { Toggles + "/Toggle1/toggleRedPoint", typeof(Image) },
+        { DailyTogglePath, typeof(Toggle) },
+        { DailyLabelPath, typeof(Text) },
+        { DailyRedPointPath, typeof(Image) },
+        { AchievementTogglePath, typeof(Toggle) },
+        { AchievementLabelPath, typeof(Text) },
+        { AchievementRedPointPath, typeof(Image) },
         { EverydayList, typeof(UITaskListView) },
         { EverydayList + "/" + TaskListView.ListPath, typeof(VerticalScrollMove) },
         { AchievementList, typeof(UIOtherTaskListView) },
@@ -48,11 +58,8 @@ public sealed class UITask : UIPage
 
     private readonly Action<TaskDesc> onRefreshTaskList;
 
-    public UITask() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
+    public UITask() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, TaskTemplate.Path, topmode: UITopMode.AddTop, alphaBackground: UIAlphaBackground.DoAlpha)
     {
-        topmode = UITopMode.AddTop;
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UITask";
         onRefreshTaskList = refresh;
     }
 
@@ -61,26 +68,23 @@ public sealed class UITask : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         Inst = this;
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "Task");
-        ToggleRedPoint = RegistCompent<Image>(Toggles + "/Toggle/toggleRedPoint");
-        Toggle1RedPoint = RegistCompent<Image>(Toggles + "/Toggle1/toggleRedPoint");
-        m_CloseBtn = RegistBtnAndClick("Content/CloseBtn", _ => OnCloseClick());
-        ExtendTool.SetText(RegistCompent<Text>(Toggles + "/Toggle/Label"), "DailyQuest");
-        ExtendTool.SetText(RegistCompent<Text>(Toggles + "/Toggle1/Label"), "Achievement");
-        taskListView = RegistCompent<UITaskListView>(EverydayList);
-        taskListView2 = RegistCompent<UIOtherTaskListView>(AchievementList);
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "Task");
+        ToggleRedPoint = w.Get<Image>(DailyRedPointPath);
+        Toggle1RedPoint = w.Get<Image>(AchievementRedPointPath);
+        m_CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => OnCloseClick());
+        ExtendTool.SetText(w.Get<Text>(DailyLabelPath), "DailyQuest");
+        ExtendTool.SetText(w.Get<Text>(AchievementLabelPath), "Achievement");
+        taskListView = w.Get<UITaskListView>(EverydayList);
+        taskListView2 = w.Get<UIOtherTaskListView>(AchievementList);
         // Both lists start, so that both build their rows; the achievement list then hides itself.
         taskListView?.GameObject.SetActive(true);
         taskListView2?.GameObject.SetActive(true);
         curView = taskListView;
 
-        var group = transform!.Find(Toggles);
-        for (int i = 0; group != null && i < group.ChildCount; i++)
-        {
-            var toggle = group.GetChild(i).GameObject.GetComponent<Toggle>();
-            if (toggle != null) toggleArr.Add(toggle);
-        }
+        foreach (var path in (ReadOnlySpan<string>)[DailyTogglePath, AchievementTogglePath])
+            if (w.Get<Toggle>(path) is { } toggle) toggleArr.Add(toggle);
         for (int i = 0; i < toggleArr.Count; i++) toggleArr[i].IsOn = i == 0;
         foreach (var toggle in toggleArr) toggle.OnValueChanged.AddListener(ChangeValue);
     }
@@ -128,7 +132,7 @@ public sealed class UITask : UIPage
 
     public void OnCloseClick() => PageMgr.ClosePage<UITask>();
 
-    internal static void ResetStatic()
+    internal static void Reset()
     {
         Inst = null;
         taskListView = null;

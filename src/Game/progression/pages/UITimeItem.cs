@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 using MergeGarage.UI;
 
@@ -12,7 +13,8 @@ public sealed class UITimeItem : UIPage
     public const string TitlePath = "Content/TitleLabel";
     public const string ListPath = "Content";
     public const string ScrollPath = ListPath + "/" + UITimeItemListView.ScrollViewName;
-    public const string ItemPath = ScrollPath + "/Content/Item";
+    public const string RowsPath = ScrollPath + "/Content";
+    public const string ItemPath = RowsPath + "/Item";
 
     public static readonly WiringTable Widgets = new()
     {
@@ -20,6 +22,7 @@ public sealed class UITimeItem : UIPage
         { TitlePath, typeof(Text) },
         { ListPath, typeof(UITimeItemListView) },
         { ScrollPath, typeof(VerticalScrollMove) },
+        { RowsPath, typeof(RectTransform) },
         { ItemPath + "/" + TimeItem.TitlePath, typeof(Text) },
         { ItemPath + "/" + TimeItem.MoneyPath, typeof(Text) },
         { ItemPath + "/" + TimeItem.DescPath, typeof(Text) },
@@ -32,21 +35,18 @@ public sealed class UITimeItem : UIPage
 
     private readonly PayOnceGuard paying = new(nameof(UITimeItem));
 
-    public UITimeItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UITimeItem";
-    }
+    public UITimeItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, TimeItemTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UITimeItem>());
-        ExtendTool.SetText(RegistCompent<Text>(TitlePath), "Time_Warp");
+        ExtendTool.SetText(w.Get<Text>(TitlePath), "Time_Warp");
         // The list made its rows when the template came to life; their buy buttons are the paying ones.
-        var rows = transform!.Find(ScrollPath + "/Content");
+        var rows = w.Get<RectTransform>(RowsPath);
         if (rows != null) paying.Guard([.. rows.GameObject.GetComponentsInChildren<Button>(includeInactive: true)]);
     }
 

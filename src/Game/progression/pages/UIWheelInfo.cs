@@ -1,6 +1,7 @@
 using Engine.UI;
 using Engine.UI.Kit;
 using Game;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -14,32 +15,35 @@ public sealed class UIWheelInfo : UIPage
     /// <summary>Distance from one row's top to the next.</summary>
     public const float RowPitch = 72f;
 
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string ItemTxt1Path = ItemPath + "/txt1";
+    public const string ItemTxt2Path = ItemPath + "/txt2";
+
     public static readonly WiringTable Widgets = new()
     {
-        { "Content/CloseBtn", typeof(Button) },
-        { "Content/TitleLabel", typeof(Text) },
-        { ItemPath + "/txt1", typeof(Text) },
-        { ItemPath + "/txt2", typeof(Text) },
+        { CloseBtnPath, typeof(Button) },
+        { ItemPath, typeof(RectTransform) },
+        { TitleLabelPath, typeof(Text) },
+        { ItemTxt1Path, typeof(Text) },
+        { ItemTxt2Path, typeof(Text) },
     };
 
     /// <summary>The row template; the rows are its clones, made at the first show.</summary>
     public GameObject? itemPrefab;
     public readonly List<SpinInfoItem> rows = new();
 
-    public UIWheelInfo() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
-    {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIWheelInfo";
-    }
+    public UIWheelInfo() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, WheelInfoTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        RegistBtnAndClick("Content/CloseBtn", _ => PageMgr.ClosePage<UIWheelInfo>());
-        itemPrefab = transform!.Find(ItemPath)?.GameObject;
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "Lotteryprobability");
+        var w = BindWiring();
+        RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIWheelInfo>());
+        itemPrefab = w.Get<RectTransform>(ItemPath)?.GameObject;
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "Lotteryprobability");
         if (itemPrefab == null) return;
         var parent = itemPrefab.Transform.Parent!;
         var first = ((RectTransform)itemPrefab.Transform).AnchoredPosition;

@@ -4,6 +4,7 @@ using Engine.UI;
 using Engine.UI.Kit;
 using Game;
 using MergeGarage.Ads;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Garage;
 using MergeGarage.Shell;
@@ -26,6 +27,16 @@ public sealed class UIWheelsurf : UIPage
     /// <summary>Whole turns before the wheel settles on the prize: the end angle is (prize + this) slot steps.</summary>
     public const int ExtraSteps = 11;
     public const float SpinSeconds = 1.5f, OneSlotSpinSeconds = 2f;
+
+    public const string TitleLabelPath = "Content/TitleLabel";
+    public const string CloseBtnPath = "Content/CloseBtn";
+    public const string InfoBtnPath = "Content/infoBtn";
+    public const string Button1Path = "Content/Button1";
+    public const string Button1TxtPath = "Content/Button1/txt";
+    public const string Button2Path = "Content/Button2";
+    public const string Button2TxtPath = "Content/Button2/txt";
+    public const string NumPath = "Content/num";
+    public const string TimePath = "Content/time";
 
     public static readonly WiringTable Widgets = BuildWidgets();
 
@@ -50,10 +61,8 @@ public sealed class UIWheelsurf : UIPage
     private readonly Action onSpinTimeComplete;
     private float angle;
 
-    public UIWheelsurf() : base(UIType.Fixed, UIMode.DoTween, UICollider.None)
+    public UIWheelsurf() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, WheelTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha)
     {
-        alphaBackground = UIAlphaBackground.DoAlpha;
-        uiPath = "UIPrefab/UIWheelsurf";
         onSpinTimeComplete = SpinTimeComplete;
         video.GaveUp = JudgeRemainTimes;
     }
@@ -73,15 +82,15 @@ public sealed class UIWheelsurf : UIPage
     {
         var table = new WiringTable
         {
-            { "Content/TitleLabel", typeof(Text) },
-            { "Content/CloseBtn", typeof(Button) },
-            { "Content/infoBtn", typeof(Button) },
-            { "Content/Button1", typeof(Button) },
-            { "Content/Button1/txt", typeof(Text) },
-            { "Content/Button2", typeof(Button) },
-            { "Content/Button2/txt", typeof(Text) },
-            { "Content/num", typeof(Text) },
-            { "Content/time", typeof(Text) },
+            { TitleLabelPath, typeof(Text) },
+            { CloseBtnPath, typeof(Button) },
+            { InfoBtnPath, typeof(Button) },
+            { Button1Path, typeof(Button) },
+            { Button1TxtPath, typeof(Text) },
+            { Button2Path, typeof(Button) },
+            { Button2TxtPath, typeof(Text) },
+            { NumPath, typeof(Text) },
+            { TimePath, typeof(Text) },
             { WheelPath, typeof(Image) },
         };
         for (int i = 1; i <= Slots; i++)
@@ -98,23 +107,24 @@ public sealed class UIWheelsurf : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
+        var w = BindWiring();
         spin_MaxTimes = Excel_Conf.GetConfigIntValue("SPIN_MaxTimes");
         SPIN_MaxIntervalTimes = SpinMgr.Interval;
-        ExtendTool.SetText(RegistCompent<Text>("Content/TitleLabel"), "freespin_title");
-        ExtendTool.SetText(RegistCompent<Text>("Content/Button2/txt"), "mianfei");
-        RegistBtnAndClick("Content/CloseBtn", _ => OnCloseClick());
-        RegistBtnAndClick("Content/infoBtn", _ => OninfoBtnClick());
-        m_DiamondButton = RegistBtnAndClick("Content/Button1", _ => OnDiamondClick());
-        m_VideoButton = RegistBtnAndClick("Content/Button2", _ => OnVideoClick());
+        ExtendTool.SetText(w.Get<Text>(TitleLabelPath), "freespin_title");
+        ExtendTool.SetText(w.Get<Text>(Button2TxtPath), "mianfei");
+        RegistBtnAndClick(CloseBtnPath, _ => OnCloseClick());
+        RegistBtnAndClick(InfoBtnPath, _ => OninfoBtnClick());
+        m_DiamondButton = RegistBtnAndClick(Button1Path, _ => OnDiamondClick());
+        m_VideoButton = RegistBtnAndClick(Button2Path, _ => OnVideoClick());
         video.Guard(m_DiamondButton, m_VideoButton);
-        m_NextFreeGetRewardTimeText = RegistCompent<Text>("Content/num");
-        m_DiamondText = RegistCompent<Text>("Content/Button1/txt");
-        m_TimeText = RegistCompent<Text>("Content/time");
-        m_SpinBase02Image = RegistCompent<Image>(WheelPath);
+        m_NextFreeGetRewardTimeText = w.Get<Text>(NumPath);
+        m_DiamondText = w.Get<Text>(Button1TxtPath);
+        m_TimeText = w.Get<Text>(TimePath);
+        m_SpinBase02Image = w.Get<Image>(WheelPath);
         SetAngle(0f);
         for (int i = 1; i <= Slots; i++)
         {
-            var slot = transform!.Find(SlotPath(i));
+            var slot = w.Get<Text>(SlotPath(i));
             if (slot != null) m_SpinItemList.Add(new SpinItem(slot.GameObject));
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 using MergeGarage.UI;
@@ -15,25 +16,39 @@ namespace MergeGarage.Progression;
 public sealed class UIbroadside : UIPage
 {
     public const string Group = "Content/group_v/";
+    public const string BackdropPath = PanelPage.Backdrop;
+    public const string ShowBtnPath = "Content/ShowBtn";
+    public const string SettingsBtnPath = Group + "SettingsBtn";
+    public const string SettingsTextPath = SettingsBtnPath + "/time";
+    public const string LoginBtnPath = Group + "LoginBtn";
+    public const string LoginTextPath = LoginBtnPath + "/time";
+    public const string LoginRedPointPath = LoginBtnPath + "/loginRedPoint";
+    public const string TaskBtnPath = Group + "TaskBtn";
+    public const string TaskTextPath = TaskBtnPath + "/time";
+    public const string TaskRedPointPath = TaskBtnPath + "/taskRedPoint";
+    public const string TimeBtnPath = Group + "TimeBtn";
+    public const string TimeTextPath = TimeBtnPath + "/time";
+    public const string RecycleTextPath = Group + "recycleBtn/time";
+    public const string TotalRedPointPath = "Content/RedPoint";
     public const float SlideTime = 0.12f, FadeTime = 0.28f, OpenAlpha = 0.5f;
 
     public static readonly WiringTable Widgets = new()
     {
-        { "bg", typeof(Image) },
-        { "bg", typeof(Button) },
-        { "Content/ShowBtn", typeof(Button) },
-        { Group + "SettingsBtn", typeof(Button) },
-        { Group + "SettingsBtn/time", typeof(Text) },
-        { Group + "LoginBtn", typeof(Button) },
-        { Group + "LoginBtn/time", typeof(Text) },
-        { Group + "LoginBtn/loginRedPoint", typeof(Image) },
-        { Group + "TaskBtn", typeof(Button) },
-        { Group + "TaskBtn/time", typeof(Text) },
-        { Group + "TaskBtn/taskRedPoint", typeof(Image) },
-        { Group + "TimeBtn", typeof(Button) },
-        { Group + "TimeBtn/time", typeof(Text) },
-        { Group + "recycleBtn/time", typeof(Text) },
-        { "Content/RedPoint", typeof(Image) },
+        { BackdropPath, typeof(Image) },
+        { BackdropPath, typeof(Button) },
+        { ShowBtnPath, typeof(Button) },
+        { SettingsBtnPath, typeof(Button) },
+        { SettingsTextPath, typeof(Text) },
+        { LoginBtnPath, typeof(Button) },
+        { LoginTextPath, typeof(Text) },
+        { LoginRedPointPath, typeof(Image) },
+        { TaskBtnPath, typeof(Button) },
+        { TaskTextPath, typeof(Text) },
+        { TaskRedPointPath, typeof(Image) },
+        { TimeBtnPath, typeof(Button) },
+        { TimeTextPath, typeof(Text) },
+        { RecycleTextPath, typeof(Text) },
+        { TotalRedPointPath, typeof(Image) },
     };
 
     public Button? m_OpenOrCloseBtn, m_RankBtn, m_RecycleBtn;
@@ -47,32 +62,30 @@ public sealed class UIbroadside : UIPage
     public bool isTweening;
     public bool isLoginRedShow, isTaskRedShow;
 
-    public UIbroadside() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIbroadside";
-    }
+    public UIbroadside() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, SideMenuTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_BgImage = RegistCompent<Image>("bg");
+        var w = BindWiring();
+        m_BgImage = w.Get<Image>(BackdropPath);
         m_BgImage?.GameObject.SetActive(false);
-        RegistBtnAndClick("Content/ShowBtn", _ => onContentClick());
-        RegistBtnAndClick("bg", _ => onContentClick());
-        ExtendTool.SetText(RegistCompent<Text>(Group + "SettingsBtn/time"), "Settings");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "LoginBtn/time"), "Login");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "TaskBtn/time"), "Task");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "TimeBtn/time"), "Time_Warp");
-        ExtendTool.SetText(RegistCompent<Text>(Group + "recycleBtn/time"), "recycleTitle");
-        m_LoginBtn = RegistBtnAndClick(Group + "LoginBtn", _ => onBtnLogin());
-        m_TaskBtn = RegistBtnAndClick(Group + "TaskBtn", _ => onBtnTask());
-        m_SettingsBtn = RegistBtnAndClick(Group + "SettingsBtn", _ => onBtnSettings());
-        m_TimeBtn = RegistBtnAndClick(Group + "TimeBtn", _ => onBtnTime());
-        m_SignInRedPoint = RegistCompent<Image>(Group + "LoginBtn/loginRedPoint");
-        m_TaskRedPoint = RegistCompent<Image>(Group + "TaskBtn/taskRedPoint");
-        m_TotalRedPoint = RegistCompent<Image>("Content/RedPoint");
+        RegistBtnAndClick(ShowBtnPath, _ => onContentClick());
+        RegistBtnAndClick(BackdropPath, _ => onContentClick());
+        ExtendTool.SetText(w.Get<Text>(SettingsTextPath), "Settings");
+        ExtendTool.SetText(w.Get<Text>(LoginTextPath), "Login");
+        ExtendTool.SetText(w.Get<Text>(TaskTextPath), "Task");
+        ExtendTool.SetText(w.Get<Text>(TimeTextPath), "Time_Warp");
+        ExtendTool.SetText(w.Get<Text>(RecycleTextPath), "recycleTitle");
+        m_LoginBtn = RegistBtnAndClick(LoginBtnPath, _ => onBtnLogin());
+        m_TaskBtn = RegistBtnAndClick(TaskBtnPath, _ => onBtnTask());
+        m_SettingsBtn = RegistBtnAndClick(SettingsBtnPath, _ => onBtnSettings());
+        m_TimeBtn = RegistBtnAndClick(TimeBtnPath, _ => onBtnTime());
+        m_SignInRedPoint = w.Get<Image>(LoginRedPointPath);
+        m_TaskRedPoint = w.Get<Image>(TaskRedPointPath);
+        m_TotalRedPoint = w.Get<Image>(TotalRedPointPath);
     }
 
     public override void Refresh()

@@ -52,5 +52,5 @@ public sealed class SignInMgr
         IsSignIn = true;
     }
 
-    internal static void ResetStatic() => g_Instance = null;
+    internal static void Reset() => g_Instance = null;
 }

@@ -188,5 +188,5 @@ public sealed class TaskMgr
     /// <summary>The target is reached, above zero, and the reward not yet claimed.</summary>
     public static bool IsClaimable(TaskProgressInfo record) => record.targetNum > 0 && record.currentNum >= record.targetNum && !record.IsGet;
 
-    internal static void ResetStatic() => instance = null;
+    internal static void ResetStatics() => instance = null;
 }

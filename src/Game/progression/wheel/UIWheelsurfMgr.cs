@@ -12,5 +12,5 @@ public sealed class UIWheelsurfMgr
     /// <summary>Seconds until the bank holds "SPIN_MaxTimes" spins; -1 when it does.</summary>
     public float GetWheelsurfTime() => SpinMgr.TimeToFill(Excel_Conf.GetConfigIntValue("SPIN_MaxTimes"));
 
-    internal static void ResetStatic() => instance = null;
+    internal static void Reset() => instance = null;
 }

@@ -52,7 +52,7 @@ public sealed class SoundMgr
     /// <remarks>A later row of the same sound id replaces the earlier clip.</remarks>
     public IEnumerator LoadMusic(Action? callback)
     {
-        var rows = ShellLinks.SoundRows();
+        var rows = TestDoors.SoundRows();
         if (rows == null || rows.Count == 0) yield break;
         foreach (var row in rows)
         {
@@ -65,7 +65,7 @@ public sealed class SoundMgr
     /// <summary>Plays a short sound on the first free source, adding a source when all play.</summary>
     public void Play2DSound(AudioType eType, bool loop = false, float pitch = 1f)
     {
-        if (!ShellLinks.PlaySound()) return;
+        if (!TestDoors.PlaySound()) return;
         var clip = GetClip(eType);
         if (clip == null || m_SourceObj == null) return;
         var source = SourceList.Find(s => s != null && !s.IsPlaying);
@@ -84,7 +84,7 @@ public sealed class SoundMgr
     /// <summary>Starts the music of <paramref name="eType"/>, stopping what played; a type without a clip leaves the music silent.</summary>
     public void PlayBGMusic(AudioType eType)
     {
-        if (!ShellLinks.PlaySound() || m_BGMusic == null) return;
+        if (!TestDoors.PlaySound() || m_BGMusic == null) return;
         m_BGMusic.Stop();
         var clip = GetClip(eType);
         if (clip == null) return;
@@ -99,7 +99,7 @@ public sealed class SoundMgr
 
     public void ResumePlayBGMusic()
     {
-        if (ShellLinks.PlaySound() && m_BGMusic != null && !m_BGMusic.IsPlaying) m_BGMusic.Play();
+        if (TestDoors.PlaySound() && m_BGMusic != null && !m_BGMusic.IsPlaying) m_BGMusic.Play();
     }
 
     /// <summary>Stops the first playing source that holds the clip of <paramref name="eType"/>.</summary>

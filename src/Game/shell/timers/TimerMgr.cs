@@ -164,5 +164,5 @@ public sealed partial class TimerMgr : Behaviour
         }
     }
 
-    internal static void ResetStatic() => _Instance = null;
+    internal static void Reset() => _Instance = null;
 }

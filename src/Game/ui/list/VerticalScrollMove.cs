@@ -87,6 +87,7 @@ public sealed partial class VerticalScrollMove : Behaviour, IBeginDragHandler, I
         scrollRect.OnValueChanged.AddListener(onScroll);
         itemHeight = prefab.Rect.Height + spacing.Y;
         itemWidth = prefab.Rect.Width + spacing.X;
+        scrollRect.ScrollSensitivity = itemHeight; // one row a wheel notch
         gridRect.SetSizeWithCurrentAnchors(RectAxis.Vertical, itemHeight * itemYCount);
 
         int rows = itemHeight > 0f ? (int)MathF.Ceiling(scrollRectHeight / itemHeight) + 1 : 1;

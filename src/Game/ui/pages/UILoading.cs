@@ -2,6 +2,7 @@ using System.Globalization;
 using Game;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 
@@ -14,6 +15,11 @@ namespace MergeGarage.UI;
 public sealed class UILoading : UIPage
 {
     public const string MainScene = "Scene01";
+    public const string SliderPath = "Slider";
+    public const string AlertTextPath = "AlertText";
+    public const string ValueTextPath = "Slider/FillArea/ValueText";
+    public const string AvatarPath = "avatarImage";
+    public const string VersionPath = "versions";
 
     public Slider? m_Slider;
     public Text? m_AlertText;
@@ -28,18 +34,14 @@ public sealed class UILoading : UIPage
 
     public static readonly WiringTable Widgets = new()
     {
-        { "Slider", typeof(Slider) },
-        { "AlertText", typeof(Text) },
-        { "Slider/FillArea/ValueText", typeof(Text) },
-        { "avatarImage", typeof(Image) },
-        { "avatarImage/RawImage", typeof(RawImage) },
-        { "versions", typeof(Text) },
+        { SliderPath, typeof(Slider) },
+        { AlertTextPath, typeof(Text) },
+        { ValueTextPath, typeof(Text) },
+        { AvatarPath, typeof(Image) },
+        { VersionPath, typeof(Text) },
     };
 
-    public UILoading() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UILoading";
-    }
+    public UILoading() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, LoadingTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
@@ -47,12 +49,13 @@ public sealed class UILoading : UIPage
     {
         base.Awake(go);
         EventManager.Add(EventKeys.LoadSceneTimeOut, LoadSceneTimeOut);
-        m_Slider = RegistCompent<Slider>("Slider");
+        var w = BindWiring();
+        m_Slider = w.Get<Slider>(SliderPath);
         if (m_Slider != null) m_Slider.Value = 0f;
-        m_AlertText = RegistCompent<Text>("AlertText");
-        m_ValueText = RegistCompent<Text>("Slider/FillArea/ValueText");
-        avatarImage = RegistCompent<Image>("avatarImage");
-        m_VersionText = RegistCompent<Text>("versions");
+        m_AlertText = w.Get<Text>(AlertTextPath);
+        m_ValueText = w.Get<Text>(ValueTextPath);
+        avatarImage = w.Get<Image>(AvatarPath);
+        m_VersionText = w.Get<Text>(VersionPath);
         if (m_VersionText != null) m_VersionText.Content = string.Format(CultureInfo.InvariantCulture, "v:{0}", Application.Version);
 
         m_CurCount = 0;
@@ -70,7 +73,9 @@ public sealed class UILoading : UIPage
     public override void Refresh()
     {
         int level = RandomSource.Range(1, 38);
-        if (avatarImage != null) StartupSeams.ShowTurningCar(avatarImage.GameObject, level);
+        if (avatarImage == null) return;
+        if (Ads.AdsManager.instance is { } ads) ads.GetItemNodeIcon(level, avatarImage.GameObject, true);
+        else Log.Warning("Loading screen: no ads manager to show the turning car.");
     }
 
     private void RefreshProcess()
@@ -125,7 +130,7 @@ public sealed class UILoading : UIPage
     public void LoadSceneCallBack()
     {
         Log.Info("加载场景完毕。。。");
-        StartupSeams.CreateSceneObjMgr();
+        Fight.SceneObjMgr.GetInstance();
         SoundMgr.GetInstance().PlayBGMusic(AudioType.maingame);
     }
 }

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 
 namespace MergeGarage.UI;
@@ -22,10 +23,7 @@ public sealed class UIMask : UIPage
     /// <summary>The spinner's turn per step: 10 degrees clockwise, 200 degrees a second.</summary>
     public Vector3 pos = new(0f, 0f, -10f);
 
-    public UIMask() : base(UIType.Mask, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIMask";
-    }
+    public UIMask() : base(UIType.Mask, UIMode.DoNothing, UICollider.None, MaskTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
@@ -33,7 +31,7 @@ public sealed class UIMask : UIPage
     {
         base.Awake(go);
         inst = this;
-        m_LoadImg = RegistCompent<Image>(LoadImage);
+        m_LoadImg = BindWiring().Get<Image>(LoadImage);
     }
 
     public override void Active()
@@ -54,5 +52,5 @@ public sealed class UIMask : UIPage
         TimerMgr.Instance?.Destroy(TimerKeys.MaskLoading);
     }
 
-    internal static void ResetStatic() => inst = null;
+    internal static void Reset() => inst = null;
 }

@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Data;
 using MergeGarage.Shell;
 
@@ -69,10 +70,7 @@ public sealed class UIMoneyEffect : UIPage
     private Tween?[] flights = [];
     private Coroutine? ending;
 
-    public UIMoneyEffect() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIMoneyEffect";
-    }
+    public UIMoneyEffect() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None, MoneyEffectTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
@@ -82,7 +80,8 @@ public sealed class UIMoneyEffect : UIPage
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_MoneyEffectTrans = transform!.Find(IconGroup);
+        m_Animator = BindWiring().Get<Animator>(IconGroup);
+        m_MoneyEffectTrans = m_Animator?.Transform;
         if (m_MoneyEffectTrans != null)
         {
             for (int i = 0; i < m_MoneyEffectTrans.ChildCount; i++)
@@ -91,9 +90,7 @@ public sealed class UIMoneyEffect : UIPage
                 var image = child.GameObject.GetComponent<Image>();
                 if (child is RectTransform rect && image != null) m_MoneyEffectChildList.Add(new MoneyEffectData(rect, image));
             }
-            m_Animator = m_MoneyEffectTrans.GameObject.GetComponent<Animator>();
         }
-        else Log.Warning(IconGroup);
         m_MaxCount = m_MoneyEffectChildList.Count;
         flights = new Tween?[m_MaxCount];
         intervalTime = Excel_Conf.GetConfigFloatValue(Excel_Conf.money_move_interval_time);

@@ -1,3 +1,4 @@
+using MergeGarage.Content;
 using MergeGarage.Shell;
 
 namespace MergeGarage.UI;
@@ -11,10 +12,7 @@ public sealed class UIPlayEffect : UIPage
     /// <summary>The effect instance of the last show.</summary>
     public GameObject? effectObj;
 
-    public UIPlayEffect() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIPlayEffect";
-    }
+    public UIPlayEffect() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, PlayEffectTemplate.Path) { }
 
     public override void Active()
     {

@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 
 namespace MergeGarage.UI;
@@ -32,19 +33,17 @@ public sealed class UIScreenHint : UIPage
     public Image? m_Icon;
     public Animator? m_Animator;
 
-    public UIScreenHint() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UIScreenHint";
-    }
+    public UIScreenHint() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, ScreenHintTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_DescText = RegistCompent<Text>(DescText);
-        m_Icon = RegistCompent<Image>(Icon);
-        m_Animator = go.GetComponent<Animator>();
+        var w = BindWiring();
+        m_DescText = w.Get<Text>(DescText);
+        m_Icon = w.Get<Image>(Icon);
+        m_Animator = w.Get<Animator>("");
     }
 
     public override void Active()

@@ -1,6 +1,7 @@
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Kit;
+using MergeGarage.Content;
 using MergeGarage.Shell;
 
 namespace MergeGarage.UI;
@@ -11,7 +12,7 @@ namespace MergeGarage.UI;
 /// </summary>
 public sealed class UITips : UIPage
 {
-    public const string Backdrop = "bg";
+    public const string Backdrop = PanelPage.Backdrop;
     public const string ContentText = "bg/TitleText";
     public const float SlideFrom = 230f, SlideTo = 357f, SlideSeconds = 0.3f;
     public const float StaySeconds = 2f;
@@ -27,18 +28,16 @@ public sealed class UITips : UIPage
     /// <summary>The running slide.</summary>
     public Tween? m_FinishTween;
 
-    public UITips() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None)
-    {
-        uiPath = "UIPrefab/UITips";
-    }
+    public UITips() : base(UIType.PopUp, UIMode.DoNothing, UICollider.None, TipsTemplate.Path) { }
 
     public override WiringTable Wiring => Widgets;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
-        m_BgGameTrans = transform!.Find(Backdrop);
-        m_ContentText = RegistCompent<Text>(ContentText);
+        var w = BindWiring();
+        m_BgGameTrans = w.Get<RectTransform>(Backdrop);
+        m_ContentText = w.Get<Text>(ContentText);
     }
 
     /// <summary>Writes the text of key [0] with the arguments [1], then slides the backdrop in.</summary>

@@ -10,7 +10,7 @@ namespace MergeGarage.UI;
 /// The pages are counted once, when it starts. A view of one page keeps it at 0; a view without items has no
 /// pages, and every page operation then leaves it as it is.
 /// </remarks>
-public sealed class UICenterOnChild : Behaviour, IBeginDragHandler, IEndDragHandler
+public sealed class UICenterOnChild : Behaviour, IBeginDragHandler, IEndDragHandler, IScrollHandler
 {
     /// <summary>How fast the view glides to its page.</summary>
     public float scrollSpeed = 8f;
@@ -73,6 +73,16 @@ public sealed class UICenterOnChild : Behaviour, IBeginDragHandler, IEndDragHand
         for (int i = 1; i < pageCount; i++)
             if (MathF.Abs(pageArray[i] - at) < MathF.Abs(pageArray[nearest] - at)) nearest = i;
         GoTo(nearest);
+        dragEndCallback?.Invoke();
+    }
+
+    /// <summary>The mouse wheel turns one page a notch: down for the next, up for the one before, as a drag would end.</summary>
+    public void OnScroll(PointerEventData eventData)
+    {
+        float wheel = eventData.ScrollDelta.Y != 0f ? eventData.ScrollDelta.Y : -eventData.ScrollDelta.X;
+        if (isDrag || pageCount == 0 || wheel == 0f) return;
+        int notches = Math.Max(1, (int)MathF.Round(MathF.Abs(wheel)));
+        GoTo(currentPage - Math.Sign(wheel) * notches);
         dragEndCallback?.Invoke();
     }
 

@@ -6,19 +6,21 @@ namespace Engine.Tests.UI.Kit;
 
 public class WidgetKitTests
 {
+    private static readonly LookSprite Face = new("Test/face", new SpriteShape(SpriteKind.Panel) { Radius = 24f }, new Vector2(96f, 96f));
+
     [Fact]
     public void A_template_tree_has_its_child_names_places_and_look()
     {
         using var host = new HeadlessHost();
         var page = Ui.Canvas("UIRoot")
             .Child("bottomNode", n => n.Stretch(Anchors.BottomLeft, Anchors.BottomRight).Pivot(Anchors.Bottom).Size(new(0, 200))
-                .Child("closeBtn", c => c.Anchor(Anchors.Right, new(-120, 0), new(200, 96)).Button(Look.Secondary, "Close")))
-            .Child("panel", p => p.Stretch(Look.Padding).Image(Look.Panel));
+                .Child("closeBtn", c => c.Anchor(Anchors.Right, new(-120, 0), new(200, 96)).Button(Face, "Close")))
+            .Child("panel", p => p.Stretch(24f).Image(Face));
 
         var close = page.Rect.Find("bottomNode/closeBtn")!;
         Assert.NotNull(close.GetComponent<Button>());
         var label = close.Find("Label")!.GetComponent<Text>()!;
-        Assert.Equal(("Close", TypeSize.Button, FontStyle.Bold, Palette.Label), (label.Content, label.FontSize, label.FontStyle, label.Color));
+        Assert.Equal(("Close", Theme.Default.LabelSize, FontStyle.Bold, Theme.Default.Label), (label.Content, label.FontSize, label.FontStyle, label.Color));
         Assert.False(label.RaycastTarget);
         // The band along the bottom is 200 high and full width; the button sits 120 in from its right edge.
         Assert.Equal(new Vector3(360 - 120, -640 + 100, 0), close.Position);
@@ -26,8 +28,26 @@ public class WidgetKitTests
 
         var panel = page.Rect.Find("panel")!.GetComponent<Image>()!;
         Assert.Equal(ImageType.Sliced, panel.Type);
-        Assert.Same(Sprites.Load(Look.Panel.Path), panel.Sprite);
-        Assert.Same(panel.Sprite, Look.Panel.Load());
+        Assert.Same(Sprites.Load(Face.Path), panel.Sprite);
+        Assert.Same(panel.Sprite, Face.Load());
+    }
+
+    [Fact]
+    public void Text_labels_and_canvases_follow_the_current_theme_until_the_engine_is_reset()
+    {
+        var theme = new Theme { Ink = Color.FromBytes(40, 44, 60), Label = Color.FromBytes(255, 248, 236), TextSize = 26, LabelSize = 34, Reference = new(1080f, 1920f) };
+        using (new HeadlessHost(screenWidth: 1080, screenHeight: 1920))
+        {
+            Theme.Current = theme;
+            var canvas = Ui.Canvas().Child("note", n => n.Text("note")).Child("btn", b => b.Button(label: "Go"));
+            var note = canvas.Rect.Find("note")!.GetComponent<Text>()!;
+            var label = canvas.Rect.Find("btn/Label")!.GetComponent<Text>()!;
+            Assert.Equal((theme.Ink, theme.TextSize), (note.Color, note.FontSize));
+            Assert.Equal((theme.Label, theme.LabelSize), (label.Color, label.FontSize));
+            Assert.Equal(1f, canvas.Get<Canvas>().ScaleFactor, 4);
+        }
+        using var host = new HeadlessHost();
+        Assert.Same(Theme.Default, Theme.Current);
     }
 
     [Fact]
@@ -46,12 +66,12 @@ public class WidgetKitTests
     public void A_look_sprite_is_registered_again_after_the_resources_were_reset()
     {
         Sprite first;
-        using (new HeadlessHost()) first = Look.Coin.Load();
+        using (new HeadlessHost()) first = Face.Load();
         using var host = new HeadlessHost();
-        Assert.False(Resources.Exists(Look.Coin.Path));
-        var again = Look.Coin.Load();
+        Assert.False(Resources.Exists(Face.Path));
+        var again = Face.Load();
         Assert.NotSame(first, again);
-        Assert.Same(again, Sprites.Load(Look.Coin.Path));
+        Assert.Same(again, Sprites.Load(Face.Path));
     }
 
     [Fact]

@@ -17,8 +17,8 @@ public class WiringTableTests
     /// <summary>The page as the table expects it, with one thing changed: a child renamed, a component missing, or a parent renamed.</summary>
     private static Widget Template(string close = "closeBtn", bool closeIsButton = true, string content = "Content") =>
         Ui.Root("UIShop")
-            .Child("bottomNode", n => n.Stretch().Child(close, c => { if (closeIsButton) c.Button(Look.Secondary, "Close"); else c.Image(Look.Secondary); }))
-            .Child(content, n => n.Stretch().Child("Title", t => t.Text("Shop", TypeSize.Title)));
+            .Child("bottomNode", n => n.Stretch().Child(close, c => { if (closeIsButton) c.Button(label: "Close"); else c.Image(); }))
+            .Child(content, n => n.Stretch().Child("Title", t => t.Text("Shop")));
 
     [Fact]
     public void Bind_resolves_every_entry_of_a_matching_template()
@@ -28,7 +28,7 @@ public class WiringTableTests
         var bound = Wiring.Bind(page.Rect);
         Assert.Equal(4, bound.Count);
         Assert.Same(page.Rect.Find("bottomNode/closeBtn")!.GetComponent<Button>(), bound.Get<Button>("bottomNode/closeBtn"));
-        Assert.Equal("Shop", bound.Get<Text>("Content/Title").Content);
+        Assert.Equal("Shop", bound.Get<Text>("Content/Title")!.Content);
         Assert.Same(page.Rect, bound.Get<RectTransform>(""));
         Assert.Empty(Wiring.Check(page.Rect));
         Assert.Contains("'Content/Title' → Button is not in the wiring table", Assert.Throws<InvalidOperationException>(() => bound.Get<Button>("Content/Title")).Message);
@@ -49,6 +49,23 @@ public class WiringTableTests
         var e = Assert.Throws<InvalidOperationException>(() => Wiring.Bind(page.Rect));
         Assert.Contains("'UIShop'", e.Message);
         Assert.Contains($"{path}: {problem}", e.Message);
+    }
+
+    [Fact]
+    public void A_reporting_bind_hands_over_each_mismatch_and_goes_on_with_the_rest()
+    {
+        using var host = new HeadlessHost();
+        var page = Template(close: "closeButton");
+        var reported = new List<WiringMismatch>();
+
+        var bound = Wiring.Bind(page.Rect, reported.Add);
+
+        Assert.Equal(Wiring.Check(page.Rect), reported);
+        Assert.Null(bound.Get<Button>("bottomNode/closeBtn"));
+        Assert.Null(bound.Get<Image>("bottomNode/closeBtn"));
+        Assert.Equal("Shop", bound.Get<Text>("Content/Title")!.Content);
+        Assert.Equal(2, bound.Count);
+        Assert.Throws<InvalidOperationException>(() => bound.Get<Text>("bottomNode/closeButton"));
     }
 
     [Fact]

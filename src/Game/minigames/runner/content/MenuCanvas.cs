@@ -28,8 +28,9 @@ public static class MenuCanvas
         canvas.Child("title", t => t.Anchor(Anchors.Top, new(0, -330), new(680, 240))
             .Child("Name", n => n.Anchor(Anchors.Top, new(0, -50), new(680, 110)).Text("COLOUR HOP", 84, Palette.Label, FontStyle.Bold))
             .Child("Hint", n => n.Anchor(Anchors.Top, new(0, -150), new(640, 80)).Text("Tap left to land on yellow,\ntap right to land on red", TypeSize.Body, Palette.Label)));
-        canvas.Child("playBtn", b => RunnerWidgets.Button(b.At(new(0, -60), new(360, 130)), Look.Primary, "PLAY", ui.StartGame, TypeSize.Title));
-        canvas.Child("restartBtn", b => RunnerWidgets.Button(b.At(new(0, -60), new(420, 130)), Look.Primary, "PLAY AGAIN", ui.RestartGame, TypeSize.Heading));
+        // Above the start platform, where the character lands and stands: the buttons must not hide it.
+        canvas.Child("playBtn", b => RunnerWidgets.Button(b.At(new(0, 104), new(360, 130)), Look.Primary, "PLAY", ui.StartGame, TypeSize.Title));
+        canvas.Child("restartBtn", b => RunnerWidgets.Button(b.At(new(0, 104), new(420, 130)), Look.Primary, "PLAY AGAIN", ui.RestartGame, TypeSize.Heading));
         canvas.Child("dailyRewardBtn", b => RunnerWidgets.Button(b.At(new(0, -230), new(520, 96)), Look.Secondary, UIManager.GrabRewardText, ui.GrabDailyReward, TypeSize.Strong));
         canvas.Child("watchRewardedAdBtn", b => RunnerWidgets.Button(b.At(new(0, -350), new(420, 84)), Look.Secondary, "FREE COINS", ui.WatchRewardedAd, TypeSize.Strong));
         canvas.Child("menuButtons", m => m.Anchor(Anchors.Bottom, new(0, 200), new(660, 200))
