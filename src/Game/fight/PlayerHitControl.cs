@@ -77,6 +77,9 @@ public sealed class PlayerHitControl : Behaviour
     public float vibrationTime = float.MinValue;
     public float GenerateGeometrySpeed = 9f;
 
+    private readonly List<Animator> heldClips = new();
+    private bool clipsHeld;
+
     /// <summary>Fight progress as the slider shows it, 0 to 100.</summary>
     public float LevelValue { get; private set; }
 
@@ -180,6 +183,7 @@ public sealed class PlayerHitControl : Behaviour
 
     protected override void Update()
     {
+        HoldClips(GameOverbool);
         // Frozen by a hit or over; and while a full-screen ad is up, the input is the ad's.
         if (GameOverbool || FullScreenAd.IsUp) return;
         bool holding = Input.GetKey(KeyCode.Space) || Input.GetMouseButton(0);
@@ -329,7 +333,29 @@ public sealed class PlayerHitControl : Behaviour
     {
         SetActive(Beam, false);
         GameOverbool = true;
+        HoldClips(true);
         PageMgr.ShowPage<UIResurgence>();
+    }
+
+    // A frozen fight stands still: the clips that move its obstacles stop until the freeze ends (a revive clears
+    // the flag; the next frame lets them go on). Only the clips this stopped go on again.
+    private void HoldClips(bool hold)
+    {
+        if (hold == clipsHeld) return;
+        clipsHeld = hold;
+        if (hold)
+        {
+            foreach (var clip in GameObject.GetComponentsInChildren<Animator>())
+            {
+                if (!clip.Enabled) continue;
+                clip.Enabled = false;
+                heldClips.Add(clip);
+            }
+            return;
+        }
+        foreach (var clip in heldClips)
+            if (clip != null) clip.Enabled = true;
+        heldClips.Clear();
     }
 
     /// <summary>Ends the fight: the rings go, the fight's object is switched off and its sounds stop.</summary>

@@ -55,6 +55,7 @@ public abstract class UIPage
     protected UIPage()
     {
         name = "";
+        Paying = new PayGuard(GetType().Name);
     }
 
     protected UIPage(UIType type, UIMode mode, UICollider collider)
@@ -63,6 +64,7 @@ public abstract class UIPage
         this.mode = mode;
         this.collider = collider;
         name = GetType().Name;
+        Paying = new PayGuard(name);
         UIBind.Bind();
     }
 
@@ -77,6 +79,9 @@ public abstract class UIPage
     }
 
     private static readonly WiringTable NoWiring = new();
+
+    /// <summary>What the page may pay now; its show begins and its hide ends the guard's show.</summary>
+    public PayGuard Paying { get; }
 
     /// <summary>The child paths this page binds and the component each must carry; its template builds them.</summary>
     public virtual WiringTable Wiring => NoWiring;
@@ -250,12 +255,15 @@ public abstract class UIPage
             else Replay(tweenShowScale);
         }
         uiCurrency?.Active();
+        Paying.Begin();
     }
 
     /// <summary>The hide step: fades and shrinks out, then switches the screen object off and drops the page data.</summary>
     public virtual void Hide()
     {
         if (gameObject == null) return;
+        // From here a click (the hide animation still takes them) or a video report pays nothing.
+        Paying.End();
         animTarget = m_ContentTrans ?? transform;
         if (alphaBackground == UIAlphaBackground.DoAlpha && bgImg != null)
         {

@@ -61,9 +61,8 @@ public class EndFightTests
         host.StepSeconds(0.3f);
 
         Assert.Equal((diamonds + 5, gold + 21000m), Purse());
-        Assert.True(page.Settled);
+        Assert.True(page.Paying.Settled);
         page.OnBackClick("RewardBtn");
-        page.RewardResut(true);
         Assert.Equal((diamonds + 5, gold + 21000m), Purse());
     }
 
@@ -106,7 +105,7 @@ public class EndFightTests
         host.Click(PathOf(page.m_VideoBtn));
         host.StepSeconds(0.5f);
         Assert.False(page.m_BackBtn!.Interactable);
-        host.StepSeconds(RewardedWait.Grace);
+        host.StepSeconds(PayGuard.GiveUpSeconds);
         Assert.True(page.m_BackBtn.Interactable);
 
         host.Click(PathOf(page.m_BackBtn));
@@ -116,7 +115,36 @@ public class EndFightTests
         host.StepSeconds(0.5f);
 
         Assert.Equal((diamonds + 1, gold + 7000m), Purse());
-        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIEndFight: a rewarded report (watched) came after", StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIEndFight: a late video report (watched) ignored", StringComparison.Ordinal));
+    }
+
+    // The last resort of a paid show must not close the next show of the page.
+    [Fact]
+    public void A_show_that_paid_does_not_send_the_next_show_back_to_the_garage()
+    {
+        using var host = GameTestHost.Create();
+        var page = Won(host);
+        host.Click(PathOf(page.m_BackBtn));
+        host.StepUntil(() => !page.isActive(), 60 * 3);
+
+        PageMgr.ShowPage<UIEndFight>();
+        host.StepSeconds(UIEndFight.ReturnAtLatest);
+
+        Assert.True(page.isActive());
+        Assert.True(page.m_BackBtn!.Interactable);
+    }
+
+    [Fact]
+    public void Its_close_lets_the_garage_place_waiting_cars_again()
+    {
+        using var host = GameTestHost.Create();
+        var page = Won(host);
+        UIGameMain.Instance!.IsCanRefreshCacheData = false;
+
+        host.Click(PathOf(page.m_BackBtn));
+        host.StepUntil(() => !page.isActive(), 60 * 6);
+
+        Assert.True(UIGameMain.Instance.IsCanRefreshCacheData);
     }
 
     [Theory]

@@ -164,7 +164,7 @@ public class EndlessResultPageTests
         using var run = Run.Launched(1500m, 3, 2, AdAnswer.ClosedEarly);
         var page = run.Open();
         run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-        run.World.StepSeconds(PayOnceGuard.PendingSeconds - 0.5f);
+        run.World.StepSeconds(PayGuard.GiveUpSeconds - 0.5f);
         Assert.False(ButtonAt(page, UIEndlessEndFight.RewardBtnPath).Interactable);
         run.World.StepSeconds(1f);
         Assert.True(ButtonAt(page, UIEndlessEndFight.RewardBtnPath).Interactable);
@@ -181,7 +181,7 @@ public class EndlessResultPageTests
         using var run = Run.Launched(1500m, 3, 2, AdAnswer.Never);
         var page = run.Open();
         run.Click(page, UIEndlessEndFight.DoubleBtnPath);
-        run.World.StepSeconds(PayOnceGuard.PendingSeconds + 0.5f);
+        run.World.StepSeconds(PayGuard.GiveUpSeconds + 0.5f);
         run.Click(page, UIEndlessEndFight.RewardBtnPath);
         SceneObjMgr.GetInstance().AddCoin(700m);
         run.Open();

@@ -60,11 +60,14 @@ public class ReviveTests
         var page = PageMgr.Find<UIResurgence>()!;
         host.Step(30);
         float before = page.m_CountDownCur;
+        using var log = Log.Capture();
 
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
         host.Step(30);
 
-        Assert.False(page.WaitingForVideo);
+        Assert.Contains("UIResurgence: revive pressed with no video ready; the countdown goes on.", log.Messages(LogLevel.Info));
+
+        Assert.False(page.Paying.Pending);
         Assert.True(page.m_CountDownCur < before);
         Assert.True(page.m_ResurgenceBtn.Interactable);
     }
@@ -79,7 +82,7 @@ public class ReviveTests
         fight.Enemy1!.Transform.LocalPosition += new Vector3(60f, 0f, 0f);
 
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
-        Assert.True(page.WaitingForVideo);
+        Assert.True(page.Paying.Pending);
         Assert.False(page.m_ResurgenceBtn.Interactable);
         host.StepSeconds(0.3f);
 
@@ -89,6 +92,59 @@ public class ReviveTests
         Assert.Equal(arc, fight.sectionsT);
         FightRun.Hold(host, 1);
         Assert.Equal(arc - 9f, fight.sectionsT);
+    }
+
+    [Fact]
+    public void The_obstacles_stand_still_while_the_page_waits_and_move_on_after_a_revive()
+    {
+        using var host = GameTestHost.Create();
+        var fight = FightRun.Start(host, 10, ads: AdsWorld.Answering(AdAnswer.Watched));
+        host.Step(5);
+        var enemy = fight.Enemy1!.Transform;
+        fight.ContinueGame();
+        host.Step();
+        var frozen = enemy.Position;
+
+        host.StepSeconds(1f);
+        Assert.Equal(frozen, enemy.Position);
+
+        host.Click(PageMgr.Find<UIResurgence>()!.m_ResurgenceBtn!.Transform.GetPath());
+        host.StepSeconds(0.5f);
+        Assert.False(fight.GameOverbool);
+        Assert.NotEqual(frozen, enemy.Position);
+    }
+
+    // The report from the window: Space fired while the pointer rested on the banner, and a second hit after a
+    // revive. The click asks for the video each time one is ready: the network that served the first revive needs
+    // its load time (1 s here) before it can serve the next.
+    [Fact]
+    public void With_the_banner_up_and_the_pointer_on_it_every_hit_of_a_fight_can_be_revived()
+    {
+        using var host = GameTestHost.Create();
+        var fight = HitFight(host, new AdScript { Answer = AdAnswer.Viewer, Countdown = 0f, Latency = 1f });
+        AdsManager.instance!.ShowBanner();
+        var onBanner = new Vector2(360f, 50f);
+        host.PointerMove(onBanner);
+        host.Step();
+        var page = PageMgr.Find<UIResurgence>()!;
+
+        for (int hit = 1; hit <= 2; hit++)
+        {
+            using var log = Log.Capture();
+            host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
+            Assert.Contains(log.Messages(LogLevel.Info), m => m.EndsWith("show rewarded", StringComparison.Ordinal));
+            host.Step();
+            host.Click(SimulatedAdScreen.WatchButtonPath);
+            host.StepSeconds(1.5f);
+            Assert.False(fight.GameOverbool);
+
+            host.PointerMove(onBanner);
+            FightRun.Hold(host, 5);
+            fight.Enemy1!.Transform.Position = fight.Beam!.Transform.TransformPoint(new Vector3(0f, 0f, 0.5f));
+            host.StepUntil(() => fight.GameOverbool, 30);
+            FightRun.Release(host);
+            Assert.True(page.isActive());
+        }
     }
 
     [Fact]
@@ -107,8 +163,8 @@ public class ReviveTests
         Assert.False(page.m_ResurgenceBtn.Interactable);
 
         host.Click(SimulatedAdScreen.CloseEarlyButtonPath);
-        host.StepSeconds(RewardedWait.Grace + 0.1f);
-        Assert.False(page.WaitingForVideo);
+        host.StepSeconds(PayGuard.GiveUpSeconds + 0.1f);
+        Assert.False(page.Paying.Pending);
         Assert.True(page.m_ResurgenceBtn.Interactable);
         Assert.InRange(page.m_CountDownCur, left - 0.2f, left - 0.05f);
         // The ticks left, each a few frames long.
@@ -140,7 +196,7 @@ public class ReviveTests
         var fight = HitFight(host, AdsWorld.Answering(AdAnswer.Never));
         var page = PageMgr.Find<UIResurgence>()!;
         host.Click(page.m_ResurgenceBtn!.Transform.GetPath());
-        host.StepSeconds(RewardedWait.Grace + 0.1f);
+        host.StepSeconds(PayGuard.GiveUpSeconds + 0.1f);
         Assert.True(page.m_ResurgenceBtn.Interactable);
         using var log = Log.Capture();
 
@@ -150,6 +206,6 @@ public class ReviveTests
 
         Assert.True(fight.GameOverbool);
         Assert.True(page.isActive());
-        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIResurgence: a rewarded report (watched) came after", StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.StartsWith("UIResurgence: a late video report (watched) ignored", StringComparison.Ordinal));
     }
 }

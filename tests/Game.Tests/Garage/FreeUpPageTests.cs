@@ -1,6 +1,7 @@
 using MergeGarage.Ads;
 using MergeGarage.Data;
 using MergeGarage.Garage;
+using MergeGarage.UI;
 using MergeGarage.Shell;
 using static Game.Tests.Garage.PageRun;
 
@@ -97,7 +98,7 @@ public class FreeUpPageTests
         Assert.Equal(["DiamondUnEnough"], run.Tips);
         using var log = Log.Capture();
         run.Click(page, UIFreeUp.VideoBtnPath);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(PayGuard.GiveUpSeconds + 0.5f);
         Assert.Equal((8, 2), (slot.GunId, State.iOwnDiamond));
         Assert.True(page.isActive());
         Assert.True(ButtonAt(page, UIFreeUp.VideoBtnPath).Interactable);

@@ -67,7 +67,7 @@ public class NewCarPageTests
         Assert.False(ButtonAt(page, UINewItem.GetButtonPath).Interactable);
         Assert.True(ButtonAt(page, UINewItem.CloseBtnPath).Interactable);
         run.FinishVideo(MergeGarage.Ads.AdOutcome.DisplayFailed);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds);
+        run.Step(PayGuard.GiveUpSeconds);
         Assert.True(ButtonAt(page, UINewItem.GetButtonPath).Interactable);
         Assert.Equal(0, State.iOwnDiamond);
     }

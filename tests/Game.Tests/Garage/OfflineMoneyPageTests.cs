@@ -83,7 +83,7 @@ public class OfflineMoneyPageTests
         Assert.False(ButtonAt(page, UIOfflineMoney.DiamondBtnPath).Interactable);
 
         run.FinishVideo(AdOutcome.DisplayFailed);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds);
+        run.Step(PayGuard.GiveUpSeconds);
 
         Assert.True(page.isActive());
         Assert.True(ButtonAt(page, UIOfflineMoney.CloseBtnPath).Interactable);
@@ -98,7 +98,7 @@ public class OfflineMoneyPageTests
         var (run, page, _) = Open(answer: AdAnswer.Never);
         using var _r = run;
         run.Click(page, UIOfflineMoney.VideoBtnPath);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(PayGuard.GiveUpSeconds + 0.5f);
         run.Click(page, UIOfflineMoney.CloseBtnPath);
         run.Settle();
 

@@ -76,6 +76,25 @@ public class ShopPageTests
     }
 
     [Fact]
+    public void Each_click_buys_one_car_again_and_again_and_a_click_during_the_hide_buys_none()
+    {
+        var (run, shop) = OpenShop();
+        using var _ = run;
+        string buy = CellPath(CarRow(shop, 7), ShopItem.BuyButtonPath);
+
+        run.Host.Click(buy);
+        run.Host.Click(buy);
+        Assert.Equal(2, Boxes(8).Count);
+        Assert.Equal(["BuySucessed", "BuySucessed"], run.Tips);
+
+        var at = run.Host.ScreenPointOf(buy);
+        PageMgr.ClosePage<UIShop>();
+        run.Host.ClickAt(at);
+        Assert.True(shop.isActive());
+        Assert.Equal(2, Boxes(8).Count);
+    }
+
+    [Fact]
     public void A_gold_purchase_may_bring_the_free_upgrade_of_the_box_it_placed()
     {
         var (run, shop) = OpenShop(diamonds: 5);
@@ -232,7 +251,7 @@ public class ShopPageTests
         using var _ = run;
         run.Host.Click(CellPath(CarRow(shop, 6), ShopItem.VideoButtonPath));
         Assert.False(CarRow(shop, 6).m_VideoButton!.Interactable);
-        run.Step(MergeGarage.UI.PayOnceGuard.PendingSeconds + 0.5f);
+        run.Step(PayGuard.GiveUpSeconds + 0.5f);
         Assert.True(CarRow(shop, 6).m_VideoButton!.Interactable);
     }
 

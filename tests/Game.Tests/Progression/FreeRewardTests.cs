@@ -264,7 +264,7 @@ public class FreeRewardTests
         using var garage = new Garage(AdAnswer.Never);
         var (page, button) = OpenVideoPage(garage, name);
         garage.Click(page, button);
-        garage.World.Host.StepSeconds(PayOnceGuard.PendingSeconds + 0.1f);
+        garage.World.Host.StepSeconds(PayGuard.GiveUpSeconds + 0.1f);
 
         Assert.True(garage.Interactable(page, button));
         Assert.True(garage.Interactable(page, "Content/CloseBtn"));

@@ -94,7 +94,7 @@ public class LevelUpPageTests
         var before = Wallet();
 
         Click(host, page.btnVideo);
-        Assert.True(page.VideoPending);
+        Assert.True(page.Paying.Pending);
         Assert.False(page.btnVideo!.Interactable);
         Assert.True(page.btnClose!.Interactable);
         Watch(host);
@@ -117,7 +117,6 @@ public class LevelUpPageTests
         page.onBtnClose();
         Watch(host);
         world.StepSeconds(0.5f);
-        page.RewardResut(true);
 
         Assert.Equal((25800m, 11), Paid(before));
         Assert.False(page.isActive());

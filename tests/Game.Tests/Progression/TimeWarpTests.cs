@@ -8,7 +8,7 @@ using MergeGarage.UI;
 
 namespace Game.Tests.Progression;
 
-/// <summary>The time warp: hours of the board's earnings for diamonds, one purchase per show.</summary>
+/// <summary>The time warp: hours of the board's earnings for diamonds, bought as often as the diamonds last.</summary>
 public class TimeWarpTests
 {
     private static PlayerData Data => Global.gPlayerData!;
@@ -57,33 +57,46 @@ public class TimeWarpTests
 
     // The board is emptied once the page is shown: no car pays meanwhile, and the rows keep what they showed.
     [Fact]
-    public void A_purchase_pays_the_amount_shown_for_the_diamonds_and_the_show_pays_no_more()
+    public void Each_purchase_pays_the_amount_shown_for_its_diamonds_again_and_again_until_the_diamonds_run_out()
     {
         using var host = GameTestHost.Create();
         var tips = new List<string>();
         TipsMgr.OpenPage = data => tips.Add((string)data[0]!);
         var page = Open(host, 2);
         GarageScene.Park(0);
-        Data.iOwnDiamond = 100;
+        Data.iOwnDiamond = 60;
         var before = RewardPages.Wallet();
         using var analytics = new AnalyticsLines();
 
+        for (int i = 1; i <= 3; i++)
+        {
+            Buy(host, Rows(page)[0]);
+            Assert.Equal((43200m * i, -20 * i), RewardPages.Paid(before));
+            Assert.True(Rows(page)[0].button!.Interactable);
+        }
         Buy(host, Rows(page)[0]);
-        Buy(host, Rows(page)[1]);
 
-        Assert.Equal((43200m, -20), RewardPages.Paid(before));
-        Assert.Equal(["BuySucessed"], tips);
-        Assert.Equal(["gt_cost_coins 钻石 2 hours 20 80"], analytics.Events("coin_type", "method", "coin_num", "coin_left"));
-        Assert.All(Rows(page), row => Assert.False(row.button!.Interactable));
+        Assert.Equal((43200m * 3, -60), RewardPages.Paid(before));
+        Assert.Equal(["BuySucessed", "BuySucessed", "BuySucessed", "DiamondUnEnough"], tips);
+        Assert.Equal(["gt_cost_coins 钻石 2 hours 20 40", "gt_cost_coins 钻石 2 hours 20 20", "gt_cost_coins 钻石 2 hours 20 0"],
+            analytics.Events("coin_type", "method", "coin_num", "coin_left"));
+    }
+
+    [Fact]
+    public void A_tap_during_the_hide_animation_buys_nothing()
+    {
+        using var host = GameTestHost.Create();
+        var page = Open(host, 2);
+        Data.iOwnDiamond = 100;
+        var before = RewardPages.Wallet();
+        var row = Rows(page)[0];
+        var at = RectTransformUtility.ScreenCenterOf((RectTransform)row.button!.Transform);
 
         PageMgr.ClosePage(page);
-        host.StepSeconds(0.5f);
-        GarageScene.Park(2);
-        RewardPages.Open<UITimeItem>(host);
-        GarageScene.Park(0);
-        Assert.All(Rows(page), row => Assert.True(row.button!.Interactable));
-        Buy(host, Rows(page)[1]);
-        Assert.Equal((43200m + 86400m, -55), RewardPages.Paid(before));
+        host.ClickAt(at);
+
+        Assert.True(page.isActive());
+        Assert.Equal((0m, 0), RewardPages.Paid(before));
     }
 
     [Fact]

@@ -171,7 +171,7 @@ public class WheelPageTests
 
         Assert.Equal(50, Data.iOwnDiamond);
         Assert.True(page.m_IsComplete);
-        Assert.False(page.VideoPending);
+        Assert.False(page.Paying.Pending);
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("no prize can be drawn"));
     }
 
@@ -185,7 +185,7 @@ public class WheelPageTests
         Assert.Equal((3, 0f), (Data.SpinRewardNum, Data.SpinFreeTime));
 
         Click(host, page.m_VideoButton);
-        Assert.True(page.VideoPending);
+        Assert.True(page.Paying.Pending);
         Assert.False(page.m_VideoButton!.Interactable);
         Assert.False(page.m_DiamondButton!.Interactable);
         Watch(host);

@@ -63,20 +63,13 @@ public sealed class UIEndFight : UIPage
     public decimal curMoney;
 
     private readonly Action onMoneyEffectPlayComplete;
-    private readonly RewardedWait video;
-    // Paid this show; going back to the garage.
-    private bool settled, returning;
 
     public UIEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, EndTwistTemplate.Path, topmode: UITopMode.AddTop, alphaBackground: UIAlphaBackground.DoAlpha)
     {
         onMoneyEffectPlayComplete = MoneyEffectPlayComplete;
-        video = new RewardedWait(nameof(UIEndFight), RewardResut, () => InteractableButton(!settled));
     }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid its reward.</summary>
-    public bool Settled => settled;
 
     public override void Awake(GameObject go)
     {
@@ -91,6 +84,7 @@ public sealed class UIEndFight : UIPage
         m_DoubleText = w.Get<Text>(DoubleTextPath);
         m_RewardImg = w.Get<Image>(DiamondGroupPath);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoBtnClick);
+        Paying.Guard(m_BackBtn, m_VideoBtn);
         m_AssistantImageObj = w.Get<RectTransform>(AssistantPath)?.GameObject;
         ExtendTool.SetText(w.Get<Text>(DescPath), "CarGood");
         ExtendTool.SetText(w.Get<Text>(AssistantTextPath), "CarModelAssistant");
@@ -120,15 +114,13 @@ public sealed class UIEndFight : UIPage
         UIRoot.EnableEventSystem(true);
         UIRoot.EnableUICamera(true);
         EventManager.Add(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
-        settled = returning = false;
-        video.Cancel();
-        InteractableButton(true);
     }
 
     public override void Hide()
     {
         base.Hide();
-        video.Cancel();
+        // The garage may place its waiting cars again.
+        if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = true;
         // Off the bus at the end of the frame, unless the page came straight back.
         RoutineHost.Get().StartCoroutine(UnsubscribeAtEndOfFrame());
         SoundMgr.GetInstance().StopBGMusic();
@@ -145,8 +137,7 @@ public sealed class UIEndFight : UIPage
     /// <summary>The plain claim: 1 diamond and the car id in use × 1000 gold.</summary>
     public void OnBackClick(string name)
     {
-        if (!CanPay(name)) return;
-        InteractableButton(false);
+        if (!Paying.CanPay(name)) return;
         var data = Global.gPlayerData;
         if (data == null) return;
         Pay(data, 1, data.iCurUsedCarId * 1000m);
@@ -156,48 +147,34 @@ public sealed class UIEndFight : UIPage
     /// <summary>The video offer: both buttons wait for its report.</summary>
     public void OnVideoBtnClick(string name)
     {
-        if (!CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
-        InteractableButton(false);
-        video.Ask();
+        if (!Paying.CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
+        Paying.AskVideo(RewardResut);
     }
 
     /// <summary>The video's report: watched pays 5 diamonds and the car id in use × 3000 gold; not watched lets the player choose again.</summary>
     public void RewardResut(bool success)
     {
-        if (!success)
-        {
-            InteractableButton(true);
-            return;
-        }
         var data = Global.gPlayerData;
-        if (settled || data == null) return;
-        Pay(data, 5, data.iCurUsedCarId * 3000m);
-    }
-
-    private bool CanPay(string button)
-    {
-        if (!settled && !video.Pending && !returning) return true;
-        Log.Info($"UIEndFight: '{button}' pressed after the reward was paid or while a video is pending; ignored.");
-        return false;
+        if (success && data != null) Pay(data, 5, data.iCurUsedCarId * 3000m);
     }
 
     private void Pay(PlayerData data, int diamonds, decimal gold)
     {
-        settled = true;
-        InteractableButton(false);
+        Paying.Settle();
         data.ChangeDiamond(diamonds);
         data.ChangeMoney(gold);
         var target = uiCurrency?.DiamondTrans;
         var at = target != null ? new Vector2(target.Position.X, target.Position.Y) : Vector2.Zero;
         MoneyEffectMgr.GetInstance().ShowMoneyEffect(at, MoneyType.Diamond);
-        RoutineHost.Get().StartCoroutine(ReturnIfTheFlightNeverEnds());
+        RoutineHost.Get().StartCoroutine(ReturnIfTheFlightNeverEnds(Paying.Show));
     }
 
-    // The garage comes back when the diamonds have landed; a flight that never reports its end must not keep the player here.
-    private IEnumerator ReturnIfTheFlightNeverEnds()
+    // The garage comes back when the diamonds have landed; a flight that never reports its end must not keep the
+    // player here. It belongs to the show that paid: a later show has a flight of its own.
+    private IEnumerator ReturnIfTheFlightNeverEnds(int show)
     {
         yield return new WaitForSeconds(ReturnAtLatest);
-        if (!isActive() || returning) yield break;
+        if (!Paying.IsShow(show)) yield break;
         Log.Info("UIEndFight: the coin-fly never said it ended; back to the garage.");
         CloseBeForFun();
     }
@@ -210,16 +187,13 @@ public sealed class UIEndFight : UIPage
     }
 
     /// <summary>The diamonds have landed: back to the garage.</summary>
-    public void MoneyEffectPlayComplete()
-    {
-        if (returning) return;
-        CloseBeForFun();
-    }
+    public void MoneyEffectPlayComplete() => CloseBeForFun();
 
-    /// <summary>Opens the garage, then closes this page 0.2 s later.</summary>
+    /// <summary>Opens the garage, then closes this page 0.2 s later; the show ends now, so nothing pays meanwhile.</summary>
     public void CloseBeForFun()
     {
-        returning = true;
+        if (Paying.Closing) return;
+        Paying.End();
         PageMgr.ShowPage<UIGameMain>();
         ShowUIAppraise();
         RoutineHost.Get().StartCoroutine(CloseSoon());

@@ -67,7 +67,6 @@ public sealed class UIEndlessEndFight : UIPage
     public int diamond;
     public int adCoin;
 
-    private readonly PayOnceGuard paying = new(nameof(UIEndlessEndFight));
 
     public UIEndlessEndFight() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, EndlessEndFightTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -97,7 +96,7 @@ public sealed class UIEndlessEndFight : UIPage
         m_GetButton = RegistBtnAndClick(RewardBtnPath, _ => OnRewardBtn());
         m_VideoButton = RegistBtnAndClick(DoubleBtnPath, _ => OnVideoBtn());
         m_OkButton = RegistBtnAndClick(OkBtnPath, CloseView);
-        paying.Guard(m_GetButton, m_VideoButton);
+        Paying.Guard(m_GetButton, m_VideoButton);
     }
 
     public override void Refresh()
@@ -109,17 +108,10 @@ public sealed class UIEndlessEndFight : UIPage
     public override void Active()
     {
         base.Active();
-        paying.Shown();
         UIRoot.EnableEventSystem(true);
         UIRoot.EnableUICamera(true);
         var data = Global.gPlayerData;
         if (data != null && data.iCurEndlessNum > 0) data.iCurEndlessNum -= 1;
-    }
-
-    public override void Hide()
-    {
-        paying.Hidden();
-        base.Hide();
     }
 
     private void RefreshData()
@@ -144,7 +136,7 @@ public sealed class UIEndlessEndFight : UIPage
     /// <summary>Pays the run once, then closes and may show an interstitial.</summary>
     public void OnRewardBtn()
     {
-        if (!paying.CanPay("collect")) return;
+        if (!Paying.CanPay("collect")) return;
         Pay(1, PaidOnce);
         CloseView(RewardBtnPath);
         if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd(null);
@@ -153,9 +145,9 @@ public sealed class UIEndlessEndFight : UIPage
     /// <summary>Asks for a rewarded video that pays the run twice.</summary>
     public void OnVideoBtn()
     {
-        if (!paying.CanPay("video")) return;
+        if (!Paying.CanPay("video")) return;
         ThirdPartAppLogEventTool.SendAdRequest(AdType, AdPosition, AdReason, 0);
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut), StartLoadCallBack);
+        Paying.AskVideo(RewardResut, onStartLoad: StartLoadCallBack);
     }
 
     public void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(AdType, AdPosition, AdReason, 0);
@@ -175,7 +167,7 @@ public sealed class UIEndlessEndFight : UIPage
     // The page's own amounts go to 0 with the run's, so that nothing can pay them a second time.
     private void Pay(int times, string method)
     {
-        paying.Settle();
+        Paying.Settle();
         var data = Global.gPlayerData;
         if (data != null)
         {

@@ -41,7 +41,6 @@ public sealed class UIGetTicket : UIPage
     public Text? m_DiamondText;
     public int consumeDiamondNum;
 
-    private readonly PayOnceGuard paying = new(nameof(UIGetTicket));
 
     public UIGetTicket() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, GetTicketTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -60,26 +59,14 @@ public sealed class UIGetTicket : UIPage
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseBtn);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondBtn);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoBtn);
-        paying.Guard(m_DiamondBtn, m_VideoBtn);
-    }
-
-    public override void Active()
-    {
-        base.Active();
-        paying.Shown();
-    }
-
-    public override void Hide()
-    {
-        paying.Hidden();
-        base.Hide();
+        Paying.Guard(m_DiamondBtn, m_VideoBtn);
     }
 
     /// <summary>Buys a ticket for diamonds; at the cap nothing is charged.</summary>
     public void OnDiamondBtn(string button)
     {
         var data = Global.gPlayerData;
-        if (data == null || !paying.CanPay("diamond buy")) return;
+        if (data == null || !Paying.CanBuy("diamond buy")) return;
         if (!data.JudgeDiamondIsFull(consumeDiamondNum))
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
@@ -98,8 +85,8 @@ public sealed class UIGetTicket : UIPage
 
     public void OnVideoBtn(string button)
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(RewardResut);
     }
 
     public void RewardResut(bool watched)
@@ -111,7 +98,7 @@ public sealed class UIGetTicket : UIPage
     /// <summary>One ticket while below the cap, then the page closes.</summary>
     public void GetReward()
     {
-        paying.Settle();
+        Paying.Settle();
         var data = Global.gPlayerData;
         if (data != null && !AtCap(data)) data.iCurEndlessNum += 1;
         EventManager.Trigger(EventKeys.RefreshEndlessNum);

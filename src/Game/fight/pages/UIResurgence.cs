@@ -45,25 +45,21 @@ public sealed class UIResurgence : UIPage
     public float m_CountDownCur;
     public int m_CountDownSecond;
 
-    private readonly RewardedWait video;
     private readonly TimerManagerHandler tick;
 
     public UIResurgence() : base(UIType.Fixed, UIMode.DoNothing, UICollider.None, UIResurgenceTemplate.Path)
     {
-        video = new RewardedWait(nameof(UIResurgence), RewardResut, ResumeCountDown);
         tick = UpdateCountDown;
     }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True while a rewarded video has been asked for and its report has not come.</summary>
-    public bool WaitingForVideo => video.Pending;
 
     public override void Awake(GameObject go)
     {
         base.Awake(go);
         var w = BindWiring();
         m_ResurgenceBtn = RegistBtnAndClick(ButtonPath, OnResurgenceClick);
+        Paying.Guard(m_ResurgenceBtn);
         ExtendTool.SetText(w.Get<Text>(ButtonTextPath), "Resurgence");
         m_TimeText = w.Get<Text>(TimePath);
         m_ScheduleImage = w.Get<Image>(SchedulePath);
@@ -74,8 +70,6 @@ public sealed class UIResurgence : UIPage
         base.Active();
         UIRoot.EnableEventSystem(true);
         UIRoot.EnableUICamera(true);
-        video.Cancel();
-        SetButton(true);
         m_CountDownSecond = 5;
         if (m_TimeText != null) m_TimeText.Content = "5";
         if (m_ScheduleImage != null) m_ScheduleImage.FillAmount = 1f;
@@ -85,7 +79,6 @@ public sealed class UIResurgence : UIPage
     public override void Hide()
     {
         base.Hide();
-        video.Cancel();
         StopCountDown();
     }
 
@@ -101,7 +94,6 @@ public sealed class UIResurgence : UIPage
     // The video was closed before its reward: the offer stands and the time runs on from where it stopped.
     private void ResumeCountDown()
     {
-        SetButton(true);
         TimerMgr.Instance?.AddTimerRepeat(TimerKeys.UIResurgenceCountDown, m_CountDownInterval, tick);
     }
 
@@ -120,15 +112,14 @@ public sealed class UIResurgence : UIPage
     /// <summary>The revive offer: with a video ready the countdown stops and the video is asked for.</summary>
     public void OnResurgenceClick(string name)
     {
-        if (video.Pending)
+        if (!Paying.CanPay("revive")) return;
+        if (AdsManager.instance?.isRewardedAdsReady() != true)
         {
-            Log.Info("UIResurgence: revive pressed while a video is pending; ignored.");
+            Log.Info("UIResurgence: revive pressed with no video ready; the countdown goes on.");
             return;
         }
-        if (AdsManager.instance?.isRewardedAdsReady() != true) return;
         StopCountDown();
-        SetButton(false);
-        video.Ask();
+        Paying.AskVideo(RewardResut, onGiveUp: ResumeCountDown);
     }
 
     /// <summary>The video's report: watched, the fight goes on where it froze; not watched, it ends.</summary>
@@ -136,6 +127,7 @@ public sealed class UIResurgence : UIPage
     {
         if (success)
         {
+            Paying.Settle();
             if (PlayerHitControl.instance != null) PlayerHitControl.instance.GameOverbool = false;
             PageMgr.ClosePage<UIResurgence>();
             return;
@@ -152,10 +144,5 @@ public sealed class UIResurgence : UIPage
         PlayerHitControl.instance?.GameOver();
         PageMgr.ShowPage<UIGameMain>();
         PageMgr.ShowPage<UIbroadside>();
-    }
-
-    private void SetButton(bool interactable)
-    {
-        if (m_ResurgenceBtn != null) m_ResurgenceBtn.Interactable = interactable;
     }
 }

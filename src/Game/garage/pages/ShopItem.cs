@@ -140,7 +140,7 @@ public sealed class ShopItem : ItemCell
     {
         SoundMgr.GetInstance().Play2DSound(AudioType.BuyItem, false, 1f);
         var data = Global.gPlayerData;
-        if (data == null) return;
+        if (data == null || UIShop.Inst?.Paying.CanBuy("a car") == false) return;
         var state = curState;
         var row = carData;
         decimal price = goldPrice;

@@ -105,7 +105,7 @@ public sealed class ShopOtherItem : ItemCell
     {
         SoundMgr.GetInstance().Play2DSound(AudioType.umenucl01, false, 1f);
         var data = Global.gPlayerData;
-        if (data == null || carData is not { curType: BuyTypeEnum.CanBuy } entry) return;
+        if (data == null || carData is not { curType: BuyTypeEnum.CanBuy } entry || UIShop.Inst?.Paying.CanBuy("a bonus item") == false) return;
         var row = entry.item;
         if (!data.JudgeMoneyIsFull(row.price))
         {

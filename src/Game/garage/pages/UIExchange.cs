@@ -237,7 +237,7 @@ public sealed class UIExchange : UIPage
     public void OnBtnExchange(string button)
     {
         var data = Data;
-        if (data == null || CurDaiBi <= 0) return;
+        if (data == null || CurDaiBi <= 0 || !Paying.CanBuy("exchange")) return;
         decimal cost = Cost(CurDaiBi);
         if (data.nOwnMoney < cost) return;
         data.ChangeDaiBi(CurDaiBi);

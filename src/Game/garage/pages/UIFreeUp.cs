@@ -17,7 +17,7 @@ namespace MergeGarage.Garage;
 /// The offer is for the car the bay held when the page was filled: when the bay no longer holds it (sold, merged
 /// or moved away) the page closes with no effect and charges nothing, and so it does for a car at the top level.
 /// </remarks>
-public sealed class UIFreeUp : PayOncePage
+public sealed class UIFreeUp : UIPage
 {
     public const string CloseBtnPath = "Content/CloseBtn";
     public const string VideoBtnPath = "Content/VideoButton";
@@ -86,7 +86,7 @@ public sealed class UIFreeUp : PayOncePage
         _btnClose = RegistBtnAndClick(CloseBtnPath, onBtnClose);
         _btnVideo = RegistBtnAndClick(VideoBtnPath, onBtnVideo);
         _btnDiamond = RegistBtnAndClick(DiamondBtnPath, onBtnDiamond);
-        paying.Guard(_btnVideo, _btnDiamond);
+        Paying.Guard(_btnVideo, _btnDiamond);
     }
 
     public override void Refresh()
@@ -138,8 +138,8 @@ public sealed class UIFreeUp : PayOncePage
 
     public void onBtnVideo(string button)
     {
-        if (!paying.CanPay("video") || !CanUpgrade()) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(PlayComplete));
+        if (!Paying.CanPay("video") || !CanUpgrade()) return;
+        Paying.AskVideo(PlayComplete);
     }
 
     public void PlayComplete(bool success)
@@ -151,7 +151,7 @@ public sealed class UIFreeUp : PayOncePage
     public void onBtnDiamond(string button)
     {
         var data = Global.gPlayerData;
-        if (data == null || !paying.CanPay("diamonds") || !CanUpgrade()) return;
+        if (data == null || !Paying.CanPay("diamonds") || !CanUpgrade()) return;
         if (!data.JudgeDiamondIsFull(GameDefine.FreeUpGradeCarDiamond))
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
@@ -164,7 +164,7 @@ public sealed class UIFreeUp : PayOncePage
     /// <summary>The car rises by the offered levels with every consequence of a merge; then the page closes.</summary>
     public void UpdateReward()
     {
-        paying.Settle();
+        Paying.Settle();
         if (CanUpgrade()) item!.upgradeItems(upLv);
         PageMgr.ClosePage<UIFreeUp>();
     }
@@ -174,7 +174,7 @@ public sealed class UIFreeUp : PayOncePage
     {
         if (item != null && item.IsHaveCars && offeredLevel >= 1 && item.GunId == offeredLevel && TargetLevel(offeredLevel, upLv) > offeredLevel) return true;
         Log.Info("UIFreeUp: the bay no longer holds the offered car, or it is at the top level; closed with no effect.");
-        paying.Settle();
+        Paying.Settle();
         PageMgr.ClosePage<UIFreeUp>();
         return false;
     }

@@ -61,7 +61,7 @@ public sealed partial class UIGameMain
         RegistBtnAndClick(SpeedPath, _ => PageMgr.ShowPage<UISpeed>());
         RegistBtnAndClick(GoldButtonPath, _ => PageMgr.ShowPage<UIFreeMoney>());
         RegistBtnAndClick(DiamondButtonPath, _ => PageMgr.ShowPage<UIFreeDiamond>());
-        RegistBtnAndClick(AdsPath, _ => onBtnAds());
+        Paying.Guard(RegistBtnAndClick(AdsPath, _ => onBtnAds()));
         RegistBtnAndClick(SpinPath, _ => PageMgr.ShowPage<UIWheelsurf>());
         RegistBtnAndClick(ChangeCarPath, _ => PageMgr.ShowPage<UISelectItem>());
         m_FightBtn = RegistBtnAndClick(FightPath, _ => onBtnFight());
@@ -225,6 +225,7 @@ public sealed partial class UIGameMain
     // ---- the other buttons ----
 
     /// <summary>The ads button: from level 10 with a video ready, 3 diamonds for watching it; otherwise the free-diamond pop-up.</summary>
+    /// <remarks>Each video pays once, and the button waits for it; the garage's show never settles.</remarks>
     public void onBtnAds()
     {
         var ads = AdsManager.instance;
@@ -233,7 +234,7 @@ public sealed partial class UIGameMain
             PageMgr.ShowPage<UIFreeDiamond>();
             return;
         }
-        ThirdPartMgr.GetInstance().ShowRewardedAd(freeAdsDiamondCallBack);
+        if (Paying.CanPay("the ads button")) Paying.AskVideo(freeAdsDiamondCallBack);
     }
 
     /// <summary>The ads button's video report: watched gives 3 diamonds.</summary>

@@ -9,7 +9,7 @@ namespace MergeGarage.Garage;
 
 /// <summary>Pays out a gold amount handed over as page data, titled as a video reward; either button collects it, once per show.</summary>
 /// <remarks>Nothing in the game opens it. Without an amount in the page data it shows 0 and pays nothing.</remarks>
-public sealed class UIGetMoney : PayOncePage
+public sealed class UIGetMoney : UIPage
 {
     public const string NumPath = "Content/num";
     public const string TitlePath = "Content/TitleLabel";
@@ -41,7 +41,7 @@ public sealed class UIGetMoney : PayOncePage
         m_NumText = w.Get<Text>(NumPath);
         ExtendTool.SetText(w.Get<Text>(TitlePath), "videoReward");
         ExtendTool.SetText(w.Get<Text>(CollectTextPath), "GetReward");
-        paying.Guard(RegistBtnAndClick(CloseBtnPath, OnCloseClick), RegistBtnAndClick(CollectBtnPath, OnCloseClick));
+        Paying.Guard(RegistBtnAndClick(CloseBtnPath, OnCloseClick), RegistBtnAndClick(CollectBtnPath, OnCloseClick));
     }
 
     public override void Refresh()
@@ -53,8 +53,8 @@ public sealed class UIGetMoney : PayOncePage
     /// <summary>Closes the page and pays the amount, once per show.</summary>
     public void OnCloseClick(string button)
     {
-        if (!paying.CanPay("collect")) return;
-        paying.Settle();
+        if (!Paying.CanPay("collect")) return;
+        Paying.Settle();
         PageMgr.ClosePage<UIGetMoney>();
         if (amount > 0m) Global.gPlayerData?.ChangeMoney(amount);
     }

@@ -16,7 +16,7 @@ namespace MergeGarage.Garage;
 /// video. A watched video pays once, flies the diamonds to the page's currency bar and closes the page when they
 /// land; the get and close buttons close it without a reward (from car 6 with an interstitial).
 /// </summary>
-public sealed class UINewItem : PayOncePage
+public sealed class UINewItem : UIPage
 {
     public const string GetButtonPath = "Content/group_v/getButton";
     public const string GetTextPath = GetButtonPath + "/Text";
@@ -83,7 +83,7 @@ public sealed class UINewItem : PayOncePage
         m_GetButton = RegistBtnAndClick(GetButtonPath, OnGetClick);
         m_VideoButton = RegistBtnAndClick(VideoButtonPath, OnVideoClick);
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
-        paying.Guard(m_GetButton, m_VideoButton);
+        Paying.Guard(m_GetButton, m_VideoButton);
     }
 
     public override void Refresh() => RefreshUI();
@@ -136,8 +136,8 @@ public sealed class UINewItem : PayOncePage
 
     public void OnVideoClick(string button)
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(RewardResut);
     }
 
     /// <summary>A watched video pays the diamonds once and flies them to the bar; the page closes when they land.</summary>
@@ -146,10 +146,9 @@ public sealed class UINewItem : PayOncePage
         if (!success)
         {
             Log.Info(VideoFailed);
-            InteractableButton(true);
             return;
         }
-        paying.Settle();
+        Paying.Settle();
         Global.gPlayerData?.ChangeDiamond(diamond);
         var target = uiCurrency?.DiamondTrans;
         var at = target != null ? new Vector2(target.Position.X, target.Position.Y) : Vector2.Zero;
@@ -158,7 +157,7 @@ public sealed class UINewItem : PayOncePage
 
     public void OnGetClick(string button)
     {
-        if (!paying.CanPay("get")) return;
+        if (!Paying.CanPay("get")) return;
         InteractableButton(false);
         CloseWithInterstitial();
     }
@@ -167,7 +166,7 @@ public sealed class UINewItem : PayOncePage
 
     private void CloseWithInterstitial()
     {
-        bool wasOpen = isActive() && !paying.Closing;
+        bool wasOpen = isActive() && !Paying.Closing;
         PageMgr.ClosePage<UINewItem>();
         if (wasOpen && (Global.gPlayerData?.m_iMaxLockedCarId ?? 0) > InterstitialAboveCar) AdsManager.instance?.ShowInterstitialAd(null);
     }

@@ -20,7 +20,7 @@ namespace MergeGarage.Garage;
 /// A settlement that comes while the page is open joins the amount not paid yet; one that comes while the page
 /// hides after paying is shown again once the hide is over, so no time away is lost.
 /// </remarks>
-public sealed class UIOfflineMoney : PayOncePage
+public sealed class UIOfflineMoney : UIPage
 {
     public const string CloseBtnPath = "ClosBtn";
     public const string DiamondBtnPath = "v_group/DiamondBtn";
@@ -86,7 +86,7 @@ public sealed class UIOfflineMoney : PayOncePage
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoClick);
         m_VideoBtn?.GameObject.SetActive(true);
-        paying.Guard(m_CloseBtn, m_DiamondBtn, m_VideoBtn);
+        Paying.Guard(m_CloseBtn, m_DiamondBtn, m_VideoBtn);
     }
 
     public override void Active()
@@ -104,7 +104,7 @@ public sealed class UIOfflineMoney : PayOncePage
         m_VideoBtn?.GameObject.SetActive(true);
         if (ReferenceEquals(m_data, shownData) || m_data is not decimal more) return;
         shownData = m_data;
-        if (paying.Settled || paying.Closing)
+        if (Paying.Settled || Paying.Closing)
         {
             ComeBackAfterHide(more);
             return;
@@ -140,16 +140,16 @@ public sealed class UIOfflineMoney : PayOncePage
     /// <summary>Collects the amount as it is.</summary>
     public void OnCloseClick(string button)
     {
-        if (!paying.CanPay("collect")) return;
+        if (!Paying.CanPay("collect")) return;
         Pay(1m);
     }
 
     /// <summary>Asks for a rewarded video that doubles the amount.</summary>
     public void OnVideoClick(string button)
     {
-        if (!paying.CanPay("video")) return;
+        if (!Paying.CanPay("video")) return;
         ThirdPartAppLogEventTool.SendAdRequest(AdType, AdPosition, AdReason, 0);
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut), StartLoadCallBack);
+        Paying.AskVideo(RewardResut, onStartLoad: StartLoadCallBack);
     }
 
     public void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(AdType, AdPosition, AdReason, 0);
@@ -164,7 +164,7 @@ public sealed class UIOfflineMoney : PayOncePage
     public void OnDiamondClick(string button)
     {
         var data = Global.gPlayerData;
-        if (data == null || !paying.CanPay("diamonds")) return;
+        if (data == null || !Paying.CanPay("diamonds")) return;
         if (data.iOwnDiamond < costDiamond)
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
@@ -176,7 +176,7 @@ public sealed class UIOfflineMoney : PayOncePage
 
     private void Pay(decimal times, int diamonds = 0)
     {
-        paying.Settle();
+        Paying.Settle();
         decimal amount = Multiply(money, times);
         PageMgr.ClosePage<UIOfflineMoney>();
         var data = Global.gPlayerData;

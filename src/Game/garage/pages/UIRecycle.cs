@@ -10,7 +10,7 @@ using MergeGarage.UI;
 namespace MergeGarage.Garage;
 
 /// <summary>Asks before the last car of the board is sold; the sale pays the car's <c>sell_gold</c> once per show.</summary>
-public sealed class UIRecycle : PayOncePage
+public sealed class UIRecycle : UIPage
 {
     public const string IconPath = "Content/Icon";
     public const string LevelPath = "Content/Icon/level";
@@ -63,7 +63,7 @@ public sealed class UIRecycle : PayOncePage
         m_EntryBtn = RegistBtnAndClick(EntryBtnPath, OnEntryClick);
         RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         RegistBtnAndClick(CancelBtnPath, OnCloseClick);
-        paying.Guard(m_EntryBtn);
+        Paying.Guard(m_EntryBtn);
     }
 
     /// <summary>Shows the car of the bay in the page data: its picture and level.</summary>
@@ -79,8 +79,8 @@ public sealed class UIRecycle : PayOncePage
     /// <summary>Sells the car for its <c>sell_gold</c>, read while the bay still holds it; an emptied bay sells nothing.</summary>
     public void OnEntryClick(string button)
     {
-        if (!paying.CanPay("sale")) return;
-        paying.Settle();
+        if (!Paying.CanPay("sale")) return;
+        Paying.Settle();
         var slot = item;
         if (slot == null || !slot.IsHaveCars || slot.GunId < 1)
         {

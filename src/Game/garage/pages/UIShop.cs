@@ -66,6 +66,7 @@ public sealed class UIShop : UIPage
         m_RedPoint = w.Get<Image>(RedPointPath);
         m_CarView = w.Get<UIShopCarListView>(CarListPath);
         m_OtherView = w.Get<UIShopOtherListView>(OtherListPath);
+        if (m_CarView != null) Paying.Guard(m_CarView.VideoButtons());
         ExtendTool.SetText(w.Get<Text>(TitlePath), "Shop");
         ExtendTool.SetText(w.Get<Text>(CarLabelPath), "Garage");
         ExtendTool.SetText(w.Get<Text>(OtherLabelPath), "Other");
@@ -86,7 +87,6 @@ public sealed class UIShop : UIPage
     public override void Hide()
     {
         listening = false;
-        m_CarView?.PageClosing();
         base.Hide();
     }
 

@@ -14,8 +14,8 @@ namespace MergeGarage.Garage;
 /// </summary>
 /// <remarks>
 /// The free car pays only while its cooldown is 0 and a free car is defined for the highest car: a second or late
-/// "watched" report finds the cooldown running and gives nothing. While the video is pending the rows' video
-/// buttons are off.
+/// "watched" report finds the cooldown running and gives nothing. The shop's guard holds the video: while it is
+/// pending the rows' video buttons are off.
 /// </remarks>
 public sealed class UIShopCarListView : Behaviour
 {
@@ -25,7 +25,6 @@ public sealed class UIShopCarListView : Behaviour
     public const int RowsAboveLastDiamondCar = 4;
 
     private VerticalScrollMove? m_ScrollMove;
-    private readonly PayOnceGuard freeCar = new(nameof(UIShop) + " free car");
     private Action<bool>? onFreeCarReport;
     private Action? onStartLoad;
 
@@ -42,8 +41,9 @@ public sealed class UIShopCarListView : Behaviour
     /// <summary>True while the list is being dragged.</summary>
     public bool IsDraging => ScrollMove?.IsDraging ?? false;
 
-    /// <summary>True while a free-car video is asked for.</summary>
-    public bool FreeCarPending => freeCar.Pending;
+    /// <summary>The video buttons of every row, pooled or shown.</summary>
+    public Button?[] VideoButtons() =>
+        ScrollMove?.loopPrefabList?.allItemList.SelectMany(row => row).Select(cell => ((ShopItem)cell).m_VideoButton).ToArray() ?? [];
 
     protected override void Awake()
     {
@@ -60,29 +60,21 @@ public sealed class UIShopCarListView : Behaviour
         Texts = new ShopCarTexts(rows);
         list.InitListData<ShopItem>(rows);
         ShopListCells.Name(list);
-        foreach (var row in list.loopPrefabList!.allItemList)
-            foreach (var cell in row) freeCar.Guard(((ShopItem)cell).m_VideoButton);
         EventManager.Add(EventKeys.RefreshShopCarList, OnCarsChanged);
         EventManager.Add<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
 
     protected override void OnEnable()
     {
-        freeCar.Shown();
         Refresh();
         ScrollToOffer();
     }
-
-    protected override void OnDisable() => freeCar.Hidden();
 
     protected override void OnDestroy()
     {
         EventManager.Remove(EventKeys.RefreshShopCarList, OnCarsChanged);
         EventManager.Remove<decimal, decimal>(EventKeys.RefreshOwnMoneyText, OnMoneyChanged);
     }
-
-    /// <summary>The shop starts to close: a click during its hide, or a video report after it, gives no free car.</summary>
-    public void PageClosing() => freeCar.Hidden();
 
     /// <summary>Binds every visible row again to the car it shows.</summary>
     public void Refresh() => ScrollMove?.Refresh();
@@ -139,10 +131,11 @@ public sealed class UIShopCarListView : Behaviour
     /// <summary>Asks for the free car's video; the video buttons stay off until it reports or gives up.</summary>
     public void RequestFreeCar()
     {
-        if (!freeCar.CanPay("free car")) return;
+        var guard = UIShop.Inst?.Paying;
+        if (guard == null || !guard.CanPay("the free car")) return;
         onFreeCarReport ??= OnFreeCarReport;
         onStartLoad ??= StartLoadCallBack;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(freeCar.RequestVideo(onFreeCarReport), onStartLoad);
+        guard.AskVideo(onFreeCarReport, onStartLoad: onStartLoad);
     }
 
     private void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(ShopItem.AdType, ShopItem.AdPosition, ShopItem.AdReason, 0);

@@ -17,7 +17,7 @@ namespace MergeGarage.Garage;
 /// while time is left and the page is shown. A purchase while the timer runs does not add a second one, and a
 /// video report after the page closed buys nothing.
 /// </remarks>
-public sealed class UISpeed : PayOncePage
+public sealed class UISpeed : UIPage
 {
     public const string CloseBtnPath = "Content/ClosBtn";
     public const string DiamondBtnPath = "Content/DiamondBtn";
@@ -90,7 +90,7 @@ public sealed class UISpeed : PayOncePage
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, OnCloseClick);
         m_DiamondBtn = RegistBtnAndClick(DiamondBtnPath, OnDiamondClick);
         m_VideoBtn = RegistBtnAndClick(VideoBtnPath, OnVideoClick);
-        paying.Guard(m_VideoBtn, m_DiamondBtn);
+        Paying.Guard(m_VideoBtn, m_DiamondBtn);
     }
 
     public override void Refresh() => RefreshTime();
@@ -103,8 +103,8 @@ public sealed class UISpeed : PayOncePage
 
     public void OnVideoClick(string button)
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(RewardResut);
     }
 
     public void RewardResut(bool success)
@@ -116,7 +116,7 @@ public sealed class UISpeed : PayOncePage
     public void OnDiamondClick(string button)
     {
         var data = Global.gPlayerData;
-        if (data == null || !paying.CanPay("diamonds")) return;
+        if (data == null || !Paying.CanBuy("diamonds")) return;
         if (!data.JudgeDiamondIsFull(m_BuySpeedDiamond))
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
@@ -145,7 +145,7 @@ public sealed class UISpeed : PayOncePage
         }
         if (m_Slider != null) m_Slider.Value = left / m_CurSpeedTime;
         var timers = TimerMgr.Instance;
-        if (timers == null || !isActived || paying.Closing || timers.IsRunning(TimerKeys.speedTimeKey)) return;
+        if (timers == null || !isActived || Paying.Closing || timers.IsRunning(TimerKeys.speedTimeKey)) return;
         onTick ??= UpdateTime;
         timers.AddTimerRepeat(TimerKeys.speedTimeKey, 1f, onTick);
     }
@@ -156,7 +156,7 @@ public sealed class UISpeed : PayOncePage
         float left = Left;
         ShowTime(left);
         if (m_Slider != null) m_Slider.Value = m_CurSpeedTime > 0f ? left / m_CurSpeedTime : 0f;
-        if (left > 0f && isActived && !paying.Closing) return;
+        if (left > 0f && isActived && !Paying.Closing) return;
         ShowTime(0f);
         TimerMgr.Instance?.Destroy(TimerKeys.speedTimeKey);
     }

@@ -59,7 +59,6 @@ public sealed class UIFreeBonus : UIPage
     public FreeFonusDesc freeFonusDesc;
     public bool isGetReward;
 
-    private readonly PayOnceGuard paying = new(nameof(UIFreeBonus));
 
     public UIFreeBonus() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeBonusPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -79,7 +78,7 @@ public sealed class UIFreeBonus : UIPage
         m_NumTxt = w.Get<Text>(NumPath);
         m_DiamondTxt = w.Get<Text>(DiamondTextPath);
         m_Icon = w.Get<Image>(IconPath);
-        paying.Guard(m_DiamondButton, m_VideoButton);
+        Paying.Guard(m_DiamondButton, m_VideoButton);
     }
 
     public override void Refresh()
@@ -114,13 +113,12 @@ public sealed class UIFreeBonus : UIPage
         base.Active();
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = false;
         isGetReward = false;
-        paying.Shown();
     }
 
     public void OnVideoClick()
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(OnRewardResult));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(OnRewardResult);
     }
 
     public void OnRewardResult(bool watched)
@@ -130,7 +128,7 @@ public sealed class UIFreeBonus : UIPage
             Log.Info(VideoFailed);
             return;
         }
-        paying.Settle();
+        Paying.Settle();
         isGetReward = true;
         PageMgr.ClosePage<UIFreeBonus>();
         GetReward();
@@ -139,13 +137,13 @@ public sealed class UIFreeBonus : UIPage
     public void OnDiamondClick()
     {
         var data = Global.gPlayerData;
-        if (data == null || !paying.CanPay("diamond buy")) return;
+        if (data == null || !Paying.CanPay("diamond buy")) return;
         if (!data.JudgeDiamondIsFull(GameDefine.BuyFreeFounsDiamond))
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
             return;
         }
-        paying.Settle();
+        Paying.Settle();
         data.ConsumeDiamond(GameDefine.BuyFreeFounsDiamond);
         GetReward();
         isGetReward = true;
@@ -167,7 +165,6 @@ public sealed class UIFreeBonus : UIPage
 
     public override void Hide()
     {
-        paying.Hidden();
         base.Hide();
         var data = Global.gPlayerData;
         if (data != null)

@@ -40,7 +40,6 @@ public sealed class UIFreeBox : UIPage
     public Image? m_Icon;
     public bool m_IsShowUIScreenHint;
 
-    private readonly PayOnceGuard paying = new(nameof(UIFreeBox));
 
     public UIFreeBox() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeBoxPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -60,7 +59,7 @@ public sealed class UIFreeBox : UIPage
         ExtendTool.SetText(m_DescText, hint.text ?? "");
         m_Icon = w.Get<Image>(IconPath);
         if (m_Icon != null) m_Icon.Sprite = Sprites.Load(UIScreenHint.IconFolder + hint.icon);
-        paying.Guard(m_VideoBtn);
+        Paying.Guard(m_VideoBtn);
     }
 
     // The big free box's row of "hint"; an empty row when the table is shorter.
@@ -76,13 +75,12 @@ public sealed class UIFreeBox : UIPage
         m_IsShowUIScreenHint = false;
         // The queue of waiting cars waits for the page, as with the other reward pages.
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = false;
-        paying.Shown();
     }
 
     public void OnVideoClick()
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(RewardResut);
     }
 
     public void RewardResut(bool watched)
@@ -92,7 +90,7 @@ public sealed class UIFreeBox : UIPage
             Log.Info(VideoFailed);
             return;
         }
-        paying.Settle();
+        Paying.Settle();
         PowerUpMgr.CreateFreeDropCar(UIFreeBonus.FreeCars, true);
         m_IsShowUIScreenHint = true;
         PageMgr.ClosePage<UIFreeBox>();
@@ -100,7 +98,6 @@ public sealed class UIFreeBox : UIPage
 
     public override void Hide()
     {
-        paying.Hidden();
         base.Hide();
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = true;
         if (!m_IsShowUIScreenHint) return;

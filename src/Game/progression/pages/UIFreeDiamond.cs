@@ -32,7 +32,6 @@ public sealed class UIFreeDiamond : UIPage
     /// <summary>The diamonds this show offers.</summary>
     public int money;
 
-    private readonly PayOnceGuard paying = new(nameof(UIFreeDiamond));
 
     public UIFreeDiamond() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeDiamondPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -43,7 +42,7 @@ public sealed class UIFreeDiamond : UIPage
         base.Awake(go);
         var w = BindWiring();
         RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeDiamond>());
-        paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnClaimDiamondClick()));
+        Paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnClaimDiamondClick()));
         icon = w.Get<Image>(IconPath);
         num = w.Get<Text>(NumPath);
     }
@@ -51,15 +50,14 @@ public sealed class UIFreeDiamond : UIPage
     public override void Active()
     {
         base.Active();
-        paying.Shown();
         money = RandomSource.Range(Fewest, Most + 1);
         ExtendTool.FormatCoin(num, money, 2);
     }
 
     public void OnClaimDiamondClick()
     {
-        if (!paying.CanPay("video")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(OnRewardResult));
+        if (!Paying.CanPay("video")) return;
+        Paying.AskVideo(OnRewardResult);
     }
 
     public void OnRewardResult(bool watched)
@@ -70,14 +68,8 @@ public sealed class UIFreeDiamond : UIPage
     /// <summary>The offered diamonds, then the page closes.</summary>
     public void GetReward()
     {
-        paying.Settle();
+        Paying.Settle();
         Global.gPlayerData?.ChangeDiamond(money);
         PageMgr.ClosePage<UIFreeDiamond>();
-    }
-
-    public override void Hide()
-    {
-        paying.Hidden();
-        base.Hide();
     }
 }

@@ -52,7 +52,6 @@ public sealed class UIFreeMoney : UIPage
     /// <summary>The gold this show offers.</summary>
     public decimal money;
 
-    private readonly PayOnceGuard paying = new(nameof(UIFreeMoney));
 
     public UIFreeMoney() : base(UIType.PopUp, UIMode.DoTween, UICollider.None, FreeRewardTemplates.FreeMoneyPath, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
@@ -63,7 +62,7 @@ public sealed class UIFreeMoney : UIPage
         base.Awake(go);
         var w = BindWiring();
         RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UIFreeMoney>());
-        paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnShareClick()));
+        Paying.Guard(RegistBtnAndClick(ClaimBtnPath, _ => OnShareClick()));
         icon = w.Get<Image>(IconPath);
         num = w.Get<Text>(NumPath);
         ExtendTool.SetText(w.Get<Text>(TitlePath), "freecoins");
@@ -74,7 +73,6 @@ public sealed class UIFreeMoney : UIPage
     public override void Active()
     {
         base.Active();
-        paying.Shown();
         money = GetCoinNum();
         ExtendTool.FormatCoin(num, money, 2);
     }
@@ -104,9 +102,9 @@ public sealed class UIFreeMoney : UIPage
 
     public void OnShareClick()
     {
-        if (!paying.CanPay("video")) return;
+        if (!Paying.CanPay("video")) return;
         ThirdPartAppLogEventTool.SendAdRequest(AdType, AdPosition, AdReason, AdReasonId);
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(OnRewardResult), StartLoadCallBack);
+        Paying.AskVideo(OnRewardResult, onStartLoad: StartLoadCallBack);
     }
 
     private static void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend(AdType, AdPosition, AdReason, AdReasonId);
@@ -122,18 +120,12 @@ public sealed class UIFreeMoney : UIPage
     /// <summary>Pays the offered gold and counts the claim on today; a show opened before midnight counts on the new day.</summary>
     public void GetReward()
     {
-        paying.Settle();
+        Paying.Settle();
         var data = Global.gPlayerData;
         if (data == null) return;
         StartDay(data);
         data.FreeGetCoinNum += 1;
         data.FreeGetCoinTime = Today();
         data.ChangeMoney(money);
-    }
-
-    public override void Hide()
-    {
-        paying.Hidden();
-        base.Hide();
     }
 }

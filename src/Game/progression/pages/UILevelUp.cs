@@ -95,17 +95,10 @@ public sealed class UILevelUp : UIPage
     public decimal rewardMoney;
     public int rewardDiamond;
 
-    private readonly PayOnceGuard paying = new(nameof(UILevelUp));
 
     public UILevelUp() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, LevelUpTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid.</summary>
-    public bool Settled => paying.Settled;
-
-    /// <summary>True while the double's video is pending.</summary>
-    public bool VideoPending => paying.Pending;
 
     public override void Awake(GameObject go)
     {
@@ -113,7 +106,7 @@ public sealed class UILevelUp : UIPage
         var w = BindWiring();
         btnClose = RegistBtnAndClick(CloseBtnPath, _ => onBtnClose());
         btnVideo = RegistBtnAndClick(VideoBtnPath, _ => onBtnVideo());
-        paying.Guard(btnVideo);
+        Paying.Guard(btnVideo);
         LvText = w.Get<Text>(LevelPath);
         ExtendTool.SetText(w.Get<Text>(CloseTextPath), "GetReward");
         ExtendTool.SetText(w.Get<Text>(TitlePath), "LevelUp");
@@ -144,14 +137,7 @@ public sealed class UILevelUp : UIPage
     {
         base.Active();
         SoundMgr.GetInstance().Play2DSound(AudioType.level_up);
-        paying.Shown();
         InteractableButton(true);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        paying.Hidden();
     }
 
     /// <summary>The level and its cells: new slots against the level before, gold and diamonds of the level.</summary>
@@ -198,13 +184,13 @@ public sealed class UILevelUp : UIPage
     /// <summary>The plain claim (the button or the backdrop): pays once, closes, and from level 4 an interstitial follows.</summary>
     public void onBtnClose()
     {
-        if (paying.Settled)
+        if (Paying.Settled)
         {
             Log.Info("UILevelUp: the claim ignored; this show has paid already.");
             return;
         }
         var data = Global.gPlayerData;
-        paying.Settle();
+        Paying.Settle();
         InteractableButton(false);
         if (data != null) Pay(data, 1, "角色升级奖励");
         PageMgr.ClosePage<UILevelUp>();
@@ -214,28 +200,22 @@ public sealed class UILevelUp : UIPage
     /// <summary>The double by video.</summary>
     public void onBtnVideo()
     {
-        if (!paying.CanPay("the double claim")) return;
+        if (!Paying.CanPay("the double claim")) return;
         ThirdPartAppLogEventTool.SendAdRequest("激励视频", "角色升级奖励", "角色升级界面", 0);
-        ThirdPartMgr.GetInstance().ShowRewardedAd(paying.RequestVideo(RewardResut), StartLoadCallBack);
+        Paying.AskVideo(RewardResut, onStartLoad: StartLoadCallBack);
     }
 
     public void StartLoadCallBack() => ThirdPartAppLogEventTool.SendAdSend("激励视频", "角色升级奖励", "角色升级界面", 0);
 
     public void RewardResut(bool watched)
     {
-        if (paying.Settled || !isActive())
-        {
-            Log.Info("UILevelUp: a video report after this show was paid or closed; ignored.");
-            return;
-        }
         if (!watched)
         {
-            InteractableButton(true);
             Log.Info("观看免费领取双倍升级奖励视频失败");
             return;
         }
         var data = Global.gPlayerData;
-        paying.Settle();
+        Paying.Settle();
         InteractableButton(false);
         if (data != null) Pay(data, 2, "角色升级视频奖励");
         PageMgr.ClosePage<UILevelUp>();
@@ -255,6 +235,6 @@ public sealed class UILevelUp : UIPage
     public void InteractableButton(bool on)
     {
         if (btnClose != null) btnClose.Interactable = on;
-        if (btnVideo != null) btnVideo.Interactable = on && !paying.Pending && !paying.Settled;
+        if (btnVideo != null) btnVideo.Interactable = on && !Paying.Pending && !Paying.Settled;
     }
 }

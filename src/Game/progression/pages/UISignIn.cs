@@ -46,7 +46,6 @@ public sealed class UISignIn : UIPage
     public Text? m_ReceivedText, m_ReceivedText1;
     public bool isDoubleReward;
 
-    private readonly PayOnceGuard guard = new(nameof(UISignIn));
     private readonly Action onMoneyEffectPlayComplete;
     private bool hearsMoneyEffect;
     private Coroutine? closeFallback;
@@ -57,9 +56,6 @@ public sealed class UISignIn : UIPage
     }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid its claim.</summary>
-    public bool Settled => guard.Settled;
 
     /// <summary>The cell of day <paramref name="day"/> (1 to 7).</summary>
     public static string ItemPath(int day) => Panel + "Item" + day;
@@ -104,7 +100,7 @@ public sealed class UISignIn : UIPage
         CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UISignIn>());
         signInButton = RegistBtnAndClick(SignInButtonPath, _ => OnSigninClick());
         doubleButton = RegistBtnAndClick(DoubleButtonPath, _ => OnVideoClick());
-        guard.Guard(signInButton, doubleButton);
+        Paying.Guard(signInButton, doubleButton);
 
         bool claimed = SignInMgr.GetInstance().IsSignIn;
         doubleButton?.GameObject.SetActive(false);
@@ -134,7 +130,6 @@ public sealed class UISignIn : UIPage
     public override void Active()
     {
         base.Active();
-        guard.Shown();
         StopCloseFallback();
         InteractableButton(true);
         RefreshUI();
@@ -148,7 +143,6 @@ public sealed class UISignIn : UIPage
     public override void Hide()
     {
         base.Hide();
-        guard.Hidden();
         StopCloseFallback();
         // Off the bus at the end of the frame: the coin-fly may be raising the event right now.
         UIRoot.Instance.StartCoroutine(UnsubscribeAtEndOfFrame());
@@ -206,7 +200,7 @@ public sealed class UISignIn : UIPage
             TipsMgr.GetInstance().ShowTips("NoNetwork");
             return;
         }
-        if (!guard.CanPay("the claim")) return;
+        if (!Paying.CanPay("the claim")) return;
         isDoubleReward = false;
         GetReward();
     }
@@ -218,9 +212,9 @@ public sealed class UISignIn : UIPage
             TipsMgr.GetInstance().ShowTips("NoNetwork");
             return;
         }
-        if (!guard.CanPay("the double claim")) return;
+        if (!Paying.CanPay("the double claim")) return;
         isDoubleReward = true;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(guard.RequestVideo(RewardResut));
+        Paying.AskVideo(RewardResut);
     }
 
     public void RewardResut(bool watched)
@@ -245,7 +239,7 @@ public sealed class UISignIn : UIPage
             Log.Info("UISignIn: today's reward is claimed already; nothing paid.");
             return;
         }
-        guard.Settle();
+        Paying.Settle();
         InteractableButton(false);
         closeFallback = UIRoot.Instance.StartCoroutine(CloseUsableAfterFallback());
         var row = curDayData;

@@ -42,14 +42,9 @@ public sealed class UISpinReward : UIPage
     public Text? NumText;
     public Image? m_IconImage;
 
-    private bool settled;
-
     public UISpinReward() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, SpinRewardTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
-
-    /// <summary>True once this show has paid its prize.</summary>
-    public bool Settled => settled;
 
     public override void Awake(GameObject go)
     {
@@ -64,17 +59,11 @@ public sealed class UISpinReward : UIPage
         m_IconImage = w.Get<Image>(IconPath);
     }
 
-    public override void Active()
-    {
-        base.Active();
-        settled = false;
-    }
-
     /// <summary>Shows and pays the prize of the page data, once per show.</summary>
     public override void Refresh()
     {
         if (m_data is not int prize) return;
-        if (settled)
+        if (Paying.Settled)
         {
             Log.Info($"UISpinReward: prize {prize} ignored; this show has paid already.");
             return;
@@ -85,7 +74,7 @@ public sealed class UISpinReward : UIPage
             Log.Error($"UISpinReward: prize {prize} has no hint row ({hints.Count} rows); nothing paid.");
             return;
         }
-        settled = true;
+        Paying.Settle();
         var row = hints[prize - 1];
         if (m_IconImage != null) m_IconImage.Sprite = ResourceMgr.LoadSprite(SpinItem.IconFolder + row.icon);
         ExtendTool.SetText(NumText, row.text);

@@ -6,7 +6,7 @@ using MergeGarage.UI;
 
 namespace MergeGarage.Progression;
 
-/// <summary>The time warp: hours of the garage's current earnings for diamonds, one purchase per show.</summary>
+/// <summary>The time warp: hours of the garage's current earnings for diamonds, bought as often as the diamonds last.</summary>
 public sealed class UITimeItem : UIPage
 {
     public const string CloseBtnPath = "Content/CloseBtn";
@@ -33,8 +33,6 @@ public sealed class UITimeItem : UIPage
 
     public Button? m_CloseBtn;
 
-    private readonly PayOnceGuard paying = new(nameof(UITimeItem));
-
     public UITimeItem() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, TimeItemTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha) { }
 
     public override WiringTable Wiring => Widgets;
@@ -45,26 +43,5 @@ public sealed class UITimeItem : UIPage
         var w = BindWiring();
         m_CloseBtn = RegistBtnAndClick(CloseBtnPath, _ => PageMgr.ClosePage<UITimeItem>());
         ExtendTool.SetText(w.Get<Text>(TitlePath), "Time_Warp");
-        // The list made its rows when the template came to life; their buy buttons are the paying ones.
-        var rows = w.Get<RectTransform>(RowsPath);
-        if (rows != null) paying.Guard([.. rows.GameObject.GetComponentsInChildren<Button>(includeInactive: true)]);
     }
-
-    public override void Active()
-    {
-        base.Active();
-        paying.Shown();
-    }
-
-    public override void Hide()
-    {
-        paying.Hidden();
-        base.Hide();
-    }
-
-    /// <summary>True while this show has not paid; a later purchase is logged and ignored.</summary>
-    public bool CanPay() => paying.CanPay("purchase");
-
-    /// <summary>This show has paid: every row's button is off until the next show.</summary>
-    public void Settle() => paying.Settle();
 }

@@ -57,23 +57,18 @@ public sealed class UIWheelsurf : UIPage
     public int rewardId;
     public Tween? tween;
 
-    private readonly PayOnceGuard video = new(nameof(UIWheelsurf));
     private readonly Action onSpinTimeComplete;
     private float angle;
 
     public UIWheelsurf() : base(UIType.Fixed, UIMode.DoTween, UICollider.None, WheelTemplate.Path, alphaBackground: UIAlphaBackground.DoAlpha)
     {
         onSpinTimeComplete = SpinTimeComplete;
-        video.GaveUp = JudgeRemainTimes;
     }
 
     public override WiringTable Wiring => Widgets;
 
     /// <summary>Degrees the wheel has turned in the last spin, counter-clockwise and not wrapped.</summary>
     public float Angle => angle;
-
-    /// <summary>True while a free spin's video is pending.</summary>
-    public bool VideoPending => video.Pending;
 
     /// <summary>The wheel's price of a spin in diamonds.</summary>
     public static int Price => Excel_Conf.GetConfigIntValue("wheelsurfCost");
@@ -116,7 +111,7 @@ public sealed class UIWheelsurf : UIPage
         RegistBtnAndClick(InfoBtnPath, _ => OninfoBtnClick());
         m_DiamondButton = RegistBtnAndClick(Button1Path, _ => OnDiamondClick());
         m_VideoButton = RegistBtnAndClick(Button2Path, _ => OnVideoClick());
-        video.Guard(m_DiamondButton, m_VideoButton);
+        Paying.Guard(m_DiamondButton, m_VideoButton);
         m_NextFreeGetRewardTimeText = w.Get<Text>(NumPath);
         m_DiamondText = w.Get<Text>(Button1TxtPath);
         m_TimeText = w.Get<Text>(TimePath);
@@ -145,14 +140,12 @@ public sealed class UIWheelsurf : UIPage
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = false;
         m_IsComplete = true;
         SetAngle(0f);
-        video.Shown();
         JudgeRemainTimes();
     }
 
     public override void Hide()
     {
         base.Hide();
-        video.Hidden();
         EventManager.Remove(EventKeys.SpinTimeComplete, onSpinTimeComplete);
         if (UIGameMain.Instance != null) UIGameMain.Instance.IsCanRefreshCacheData = true;
         if (m_IsShowUIScreenHint && rewardId >= 1)
@@ -175,8 +168,8 @@ public sealed class UIWheelsurf : UIPage
     {
         var data = Global.gPlayerData;
         if (data == null) return;
-        if (m_VideoButton != null) m_VideoButton.Interactable = data.SpinRewardNum > 0 && !video.Pending;
-        if (m_DiamondButton != null) m_DiamondButton.Interactable = !video.Pending;
+        if (m_VideoButton != null) m_VideoButton.Interactable = data.SpinRewardNum > 0 && !Paying.Pending;
+        if (m_DiamondButton != null) m_DiamondButton.Interactable = !Paying.Pending;
         ExtendTool.SetText(m_NextFreeGetRewardTimeText, "FreeNums", [data.SpinRewardNum.ToString(CultureInfo.InvariantCulture)]);
         var timers = TimerMgr.Instance;
         if (data.SpinFreeTime > 0f && data.SpinRewardNum < spin_MaxTimes)
@@ -207,13 +200,7 @@ public sealed class UIWheelsurf : UIPage
     public void OnDiamondClick()
     {
         var data = Global.gPlayerData;
-        if (!m_IsComplete || data == null) return;
-        if (video.Pending)
-        {
-            Log.Info("UIWheelsurf: the diamond spin ignored; a free spin's video is pending.");
-            return;
-        }
-        if (!CanDraw()) return;
+        if (!m_IsComplete || data == null || !Paying.CanBuy("the diamond spin") || !CanDraw()) return;
         int price = Price;
         if (!data.JudgeDiamondIsFull(price))
         {
@@ -230,8 +217,9 @@ public sealed class UIWheelsurf : UIPage
     {
         var data = Global.gPlayerData;
         if (!m_IsComplete || data == null || data.SpinRewardNum <= 0 || !CanDraw()) return;
-        if (!video.CanPay("the free spin")) return;
-        ThirdPartMgr.GetInstance().ShowRewardedAd(video.RequestVideo(RewardResut));
+        // Each video pays one spin from the bank, so the show never settles.
+        if (!Paying.CanPay("the free spin")) return;
+        Paying.AskVideo(RewardResut, onGiveUp: JudgeRemainTimes);
     }
 
     public void RewardResut(bool watched)
@@ -243,9 +231,9 @@ public sealed class UIWheelsurf : UIPage
             JudgeRemainTimes();
             return;
         }
-        if (data == null || data.SpinRewardNum <= 0 || !m_IsComplete || !isActive())
+        if (data == null || data.SpinRewardNum <= 0 || !m_IsComplete)
         {
-            Log.Info("UIWheelsurf: a video report on a closed page, with no free spin in the bank or with a spin running; ignored.");
+            Log.Info("UIWheelsurf: a video report with no free spin in the bank or with a spin running; ignored.");
             JudgeRemainTimes();
             return;
         }

@@ -11,7 +11,10 @@ using static MergeGarage.Shell.DecimalMath;
 namespace MergeGarage.Progression;
 
 /// <summary>A row of the time warp: so many hours of the garage's current earnings, paid at once for diamonds.</summary>
-/// <remarks>The amount is worked out when the row is bound, and a purchase pays what the row shows.</remarks>
+/// <remarks>
+/// The amount is worked out when the row is bound, and a purchase pays what the row shows: again at every click
+/// while the diamonds last, but not while the page is on its way out.
+/// </remarks>
 public sealed class TimeItem : ItemCell
 {
     public const string TitlePath = "titleText", MoneyPath = "MoneyText", DescPath = "DescText", IconPath = "icon";
@@ -75,13 +78,12 @@ public sealed class TimeItem : ItemCell
         SoundMgr.GetInstance().Play2DSound(AudioType.umenucl01, false, 1f);
         var page = PageMgr.Find<UITimeItem>();
         var player = Global.gPlayerData;
-        if (player == null || (page != null && !page.CanPay())) return;
+        if (player == null || (page != null && !page.Paying.CanBuy("purchase"))) return;
         if (!player.JudgeDiamondIsFull(data.diamond_price))
         {
             TipsMgr.GetInstance().ShowTips("DiamondUnEnough");
             return;
         }
-        page?.Settle();
         player.ChangeMoney(earnings);
         player.ConsumeDiamond(data.diamond_price);
         TipsMgr.GetInstance().ShowTips("BuySucessed");
