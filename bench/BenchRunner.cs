@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>A small timing runner: warms up, measures, prints the median per operation against its goal.</summary>
+/// <summary>
+/// A small timing runner: warms up, measures, prints each figure against its goal. A figure that misses its goal
+/// ends its line with "MISSED", and every miss is listed again at the end. <c>--short</c> runs every benchmark with
+/// few iterations and judges no timing goal: it proves that each one still reaches its screens and runs to its end.
+/// </summary>
 public static class BenchRunner
 {
-    /// <summary>Every benchmark by name; each returns true when it met its goal.</summary>
+    /// <summary>Every benchmark by name; each returns true when it met its goals.</summary>
     private static readonly Dictionary<string, Func<bool>> benchmarks = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameBench.Run,
@@ -22,27 +26,61 @@ public static class BenchRunner
         ["progression"] = ProgressionBench.Run,
         ["caricons"] = CarIconBench.Run,
         ["shop"] = ShopBench.Run,
+        ["memory"] = MemoryBench.Run,
     };
+
+    public const string ShortOption = "--short";
+
+    /// <summary>The environment variable that tells the game's bench scenes to run briefly.</summary>
+    public const string ShortVariable = "MERGEGARAGE_BENCH_SHORT";
+
+    private static readonly List<string> missed = new();
+
+    /// <summary>True in a short run: few iterations, no timing goal judged.</summary>
+    public static bool Short { get; private set; }
 
     public static int Run(string[] args)
     {
-        var chosen = args.Length == 0 ? benchmarks.Keys.ToList() : args.ToList();
-        bool allMet = true;
+        Short = args.Contains(ShortOption, StringComparer.OrdinalIgnoreCase);
+        if (Short) Environment.SetEnvironmentVariable(ShortVariable, "1");
+        var names = args.Where(a => !a.Equals(ShortOption, StringComparison.OrdinalIgnoreCase)).ToList();
+        var chosen = names.Count == 0 ? benchmarks.Keys.ToList() : names;
         foreach (var name in chosen)
         {
-            if (!benchmarks.TryGetValue(name, out var bench))
-            {
-                Console.Error.WriteLine($"Unknown benchmark '{name}'. Known: {string.Join(", ", benchmarks.Keys)}");
-                return 2;
-            }
-            allMet &= bench();
+            if (benchmarks.ContainsKey(name)) continue;
+            Console.Error.WriteLine($"Unknown benchmark '{name}'. Known: {string.Join(", ", benchmarks.Keys)}");
+            return 2;
         }
-        return allMet ? 0 : 1;
+        var total = Stopwatch.StartNew();
+        foreach (var name in chosen)
+        {
+            int missedBefore = missed.Count;
+            bool met;
+            try
+            {
+                met = benchmarks[name]();
+            }
+            catch (Exception e)
+            {
+                met = Verdict($"{name}: the benchmark threw {e.GetType().Name}: {e.Message}", false);
+                Console.WriteLine(e.StackTrace);
+            }
+            // A benchmark that returns false without a missed line of its own still counts as a miss.
+            if (!met && missed.Count == missedBefore) missed.Add($"{name}: a goal was missed");
+        }
+        Console.WriteLine(FormattableString.Invariant($"{chosen.Count} benchmarks in {total.Elapsed.TotalSeconds:0.0} s{(Short ? " (short run: timing goals not judged)" : "")}: {missed.Count} missed"));
+        foreach (var m in missed) Console.WriteLine("MISSED " + m);
+        return missed.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Iterations for a loop of <paramref name="full"/> iterations: a few in a short run.</summary>
+    public static int Iterations(int full) => Short ? Math.Max(1, Math.Min(full, full / 50 + 1)) : full;
 
     /// <summary>Median seconds of one call of <paramref name="op"/> over several rounds.</summary>
     public static double Measure(Action op, int iterations, int rounds = 7)
     {
+        iterations = Iterations(iterations);
+        if (Short) rounds = 1;
         for (int i = 0; i < Math.Max(1, iterations / 10); i++) op();
         var samples = new List<double>();
         for (int r = 0; r < rounds; r++)
@@ -56,11 +94,28 @@ public static class BenchRunner
         return samples[samples.Count / 2];
     }
 
-    /// <summary>Prints one line: name, figure and goal, and whether it was met.</summary>
-    public static bool Report(string name, double seconds, double goalSeconds, string? extra = null)
+    /// <summary>Prints one timing line: name, figure and goal, and whether it was met.</summary>
+    public static bool Report(string name, double seconds, double goalSeconds, string? extra = null) =>
+        CheckFull($"{name}: {Format(seconds)} per op (goal {Format(goalSeconds)}){(extra != null ? " — " + extra : "")}", seconds <= goalSeconds);
+
+    /// <summary>A figure against a goal that is not a time (bytes, counts): judged in a short run too.</summary>
+    public static bool Check(string line, bool met) => Verdict(line, met);
+
+    /// <summary>A time, a ratio of times, or what only a long run shows (memory after minutes of play): not judged in a short run.</summary>
+    public static bool CheckFull(string line, bool met) => Verdict(line, met, timing: true);
+
+    /// <summary>A bench scene that printed no figure: it could not reach its screen. Always a miss.</summary>
+    public static bool NoFigure(string what, string why) => Verdict($"{what}: {why}", false);
+
+    private static bool Verdict(string line, bool met, bool timing = false)
     {
-        bool met = seconds <= goalSeconds;
-        Console.WriteLine($"{name}: {Format(seconds)} per op (goal {Format(goalSeconds)}) {(met ? "met" : "MISSED")}{(extra != null ? " — " + extra : "")}");
+        if (timing && Short)
+        {
+            Console.WriteLine(line + " (not judged in a short run)");
+            return true;
+        }
+        Console.WriteLine(line + (met ? " met" : " MISSED"));
+        if (!met) missed.Add(line);
         return met;
     }
 

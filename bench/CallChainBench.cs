@@ -30,7 +30,7 @@ public static class CallChainBench
         }
         finally
         {
-            Log.SetSinks(ConsoleSink.Instance);
+            Log.SetSinks();
             File.Delete(file);
         }
     }

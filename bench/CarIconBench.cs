@@ -36,8 +36,8 @@ public static class CarIconBench
         foreach (var (screen, goal) in Goals) met &= BenchRunner.Report("car icons: " + screen, figures[screen] / 1000, goal / 1000);
         double hidden = figures["garage hidden"], empty = figures["empty frame"];
         bool free = hidden <= HiddenOverEmpty * empty;
-        Console.WriteLine(FormattableString.Invariant($"car icons: a hidden garage's icons cost {hidden / empty:0.00} × the empty frame (goal ≤ {HiddenOverEmpty:0.00}) {(free ? "met" : "MISSED")}"));
-        return met && free;
+        met &= BenchRunner.CheckFull(FormattableString.Invariant($"car icons: a hidden garage's icons cost {hidden / empty:0.00} × the empty frame (goal ≤ {HiddenOverEmpty:0.00})"), free);
+        return met;
     }
 
     /// <summary>Runs the scene in a window and reads its medians from the log; null when it printed none.</summary>
@@ -63,7 +63,7 @@ public static class CarIconBench
                 figures[line[(at + Prefix.Length)..colon]] = double.Parse(number, CultureInfo.InvariantCulture);
             }
             if (figures.Count >= 5) return figures;
-            Console.WriteLine($"car icon frame times: the scene printed no figures (exit {p.ExitCode}) MISSED");
+            BenchRunner.NoFigure("car icon frame times", $"the scene printed no figures (exit {p.ExitCode})");
             return null;
         }
         finally

@@ -32,6 +32,7 @@ public static class FrameBench
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(1000);
         long perFrameBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 1000;
-        return BenchRunner.Report("frame (1,000 behaviours, 100 routines)", perFrame, 0.1e-3, $"{perFrameBytes} bytes allocated per frame (goal 0)") & perFrameBytes == 0;
+        return BenchRunner.Report("frame (1,000 behaviours, 100 routines)", perFrame, 0.1e-3)
+            & BenchRunner.Check($"frame (1,000 behaviours, 100 routines) allocations: {perFrameBytes} B per frame (goal 0 B)", perFrameBytes == 0);
     }
 }

@@ -23,7 +23,9 @@ public static class GarageBench
         var data = Global.gPlayerData!;
         var main = UIGameMain.Instance!;
         var board = main.m_MergeCarMgr!;
-        data.iGuideId = GuideEnum.Complete;
+        // Past the tutorial the way the game skips it, so that its overlay closes and takes no press.
+        MergeGarage.Progression.GuideMgr.SkipAllGuide?.Invoke();
+        if (data.iGuideId != GuideEnum.Complete) throw new InvalidOperationException($"The tutorial was not skipped (step {data.iGuideId}).");
         data.m_iPlayerLv = 30;
         board.RefreshCarList();
         for (int i = 0; i < board.curArrItem.Count; i++)
@@ -42,13 +44,15 @@ public static class GarageBench
         met &= DragFrame(host, clock, board);
         met &= MainScreenFrame(host, clock);
         met &= LaunchToInteractive();
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }) met &= Window();
+        if (WindowScene.HasDisplay) met &= Window();
         else Console.WriteLine("garage window figures: skipped (no display; run under xvfb-run)");
         return met;
     }
 
     // The chain's own waits: 18 tables, then 8 sounds and 8 effects at 0.1 s each.
     private const double PacedMinimum = 3.4;
+    // Launch to an interactive garage against the chain's own waits.
+    private const double LaunchGoal = 1.1;
 
     // A whole frame with the main loop ticking the garage: twelve paying cars, the turning showcase, the figures.
     private static bool MainScreenFrame(HeadlessHost host, Clock.Manual clock)
@@ -60,7 +64,10 @@ public static class GarageBench
             host.Step();
         }
         double frame = BenchRunner.Measure(Frame, 1200);
-        return BenchRunner.Report("main screen frame headless (full board, showcase car, currency figures)", frame, 0.2e-3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1200; i++) Frame();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return BenchRunner.Report("main screen frame headless (full board, showcase car, currency figures)", frame, 0.2e-3, $"{bytes} B allocated over 1200 frames");
     }
 
     // Game time from the loading scene to a garage whose one-key buy takes a tap.
@@ -71,45 +78,26 @@ public static class GarageBench
         host.LoadScene(GameScenes.Loading);
         int frames = host.StepUntil(() => UIGameMain.Instance is { } m && m.isActive() && m.m_OneKeyBuyBtn is { Interactable: true }, 60 * 40);
         double seconds = frames * host.FrameDelta;
-        bool met = seconds <= 1.25 * PacedMinimum;
-        Console.WriteLine(FormattableString.Invariant($"launch to an interactive garage in game time: {seconds:0.00} s (goal ≤ {1.25 * PacedMinimum:0.00} s, 1.25 × the chain's {PacedMinimum} s) {(met ? "met" : "MISSED")}"));
-        return met;
+        return BenchRunner.Check(FormattableString.Invariant($"launch to an interactive garage in game time: {seconds:0.00} s (goal ≤ {LaunchGoal * PacedMinimum:0.00} s, {LaunchGoal} × the chain's {PacedMinimum} s)"), seconds <= LaunchGoal * PacedMinimum);
     }
 
-    // The samples program's "bench-garage" scene in a window: launch wall time, median frame, resident memory.
+    private const string EmptyFrame = "empty frame through a target", FullBoard = "garage, full board", ShopOpen = "garage with the shop open";
+
+    // The executable's "bench-garage" scene in a window: screens taking turns with the floors, then the launch.
     private static bool Window()
     {
-        var folder = Directory.CreateTempSubdirectory("garage-bench-").FullName;
-        try
-        {
-            var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { StartupBench.SamplesDll(), "--scene", "bench-garage", "--data-dir", folder }) psi.ArgumentList.Add(a);
-            using var p = Process.Start(psi)!;
-            var lines = p.StandardOutput.ReadToEnd().Split('\n').Where(l => l.StartsWith("garage window, ", StringComparison.Ordinal)).ToList();
-            p.StandardError.ReadToEnd();
-            p.WaitForExit();
-            double Figure(string start)
-            {
-                var line = lines.FirstOrDefault(l => l.StartsWith("garage window, " + start, StringComparison.Ordinal));
-                if (line == null) return double.NaN;
-                var number = line[(line.LastIndexOf(": ", StringComparison.Ordinal) + 2)..].Split(' ')[0];
-                return double.Parse(number, System.Globalization.CultureInfo.InvariantCulture);
-            }
-            bool Print(string what, double value, double goal, string unit)
-            {
-                bool met = value <= goal;
-                Console.WriteLine(FormattableString.Invariant($"garage window, {what}: {value:0.00} {unit} (goal ≤ {goal:0.##} {unit}) {(met ? "met" : "MISSED")}"));
-                return met;
-            }
-            bool met = Print("frame median (full board, showcase car, currency figures)", Figure("frame"), 8.0, "ms");
-            met &= Print("launch to an interactive garage", Figure("launch"), 1.25 * PacedMinimum, "s");
-            met &= Print("resident memory", Figure("resident"), 200.0, "MB");
-            return met;
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
+        var run = WindowScene.Run("bench-garage", "garage window, ");
+        if (run.Screens.Count < 5) return BenchRunner.NoFigure("garage window", $"the bench scene printed {run.Screens.Count} of 5 screens (exit {run.ExitCode})");
+        Console.WriteLine(FormattableString.Invariant($"garage window floors: {EmptyFrame} {run.Ms(EmptyFrame):0.00} ms, clear and swap {run.Ms("empty frame, clear and swap"):0.00} ms"));
+        foreach (var line in run.Lines.Where(l => l.Contains("widgets cover", StringComparison.Ordinal)))
+            Console.WriteLine("garage window, " + line);
+        bool met = run.Ratio("garage window, full board, showcase car, currency figures", FullBoard, EmptyFrame, 1.5);
+        met &= run.Ratio("garage window, the shop open over the garage", ShopOpen, FullBoard, 1.2);
+        met &= run.NoAllocations("garage window", FullBoard, ShopOpen, "prize wheel spinning");
+        double launch = run.Figures.GetValueOrDefault("launch to an interactive garage", double.NaN);
+        met &= BenchRunner.CheckFull(FormattableString.Invariant(
+            $"garage window, launch to an interactive garage (wall time): {launch:0.00} s (goal ≤ {LaunchGoal * PacedMinimum:0.00} s, {LaunchGoal} × the chain's {PacedMinimum} s)"), launch <= LaunchGoal * PacedMinimum);
+        return met;
     }
 
     // One measured tick a frame; the frame runs the rest (the payout labels rising and going back to the pool).
@@ -162,10 +150,10 @@ public static class GarageBench
         samples.Sort();
         double tick = samples[samples.Count / 2];
         bool met = BenchRunner.Report("garage tick, 12 paying cars, speed-up", tick, 0.05e-3);
-        Console.WriteLine(FormattableString.Invariant($"garage tick allocations after warm-up, between gold announcements: {bytes} B over {Ticks - announcing} ticks, {allocating} ticks allocating (goal 0 B) {(bytes == 0 ? "met" : "MISSED")}"));
+        met &= BenchRunner.Check(FormattableString.Invariant($"garage tick allocations after warm-up, between gold announcements: {bytes} B over {Ticks - announcing} ticks, {allocating} ticks allocating (goal 0 B)"), bytes == 0);
         Console.WriteLine(FormattableString.Invariant($"garage tick with a gold announcement (the main screen's count-up and texts): {(announcing == 0 ? 0 : announcingBytes / announcing)} B each over {announcing} (no goal)"));
 
-        return met && bytes == 0;
+        return met;
     }
 
     // A car of bay 0 held and moved over the centres of the twelve bays, a bay per frame.
@@ -174,7 +162,12 @@ public static class GarageBench
         var slots = board.curArrItem;
         var points = new Vector2[slots.Count];
         for (int i = 0; i < slots.Count; i++) points[i] = host.ScreenPointOf(slots[i].transform.GetPath());
-        host.PressAt(host.ScreenPointOf(slots[0].gunIcon!.Transform.Find(CarItem.RenderName)!.GetPath()));
+        var car = host.ScreenPointOf(slots[0].gunIcon!.Transform.Find(CarItem.RenderName)!.GetPath());
+        // The ticks without a tap brought up the trash hint over the full board; a tap ends it, as it does for a player.
+        host.ClickAt(car);
+        host.Step(2);
+        if (MergeGarage.Progression.GuideMgr.TrashGuide != null) throw new InvalidOperationException("A tap did not end the trash hint.");
+        host.PressAt(car);
         host.DragBy(new Vector2(0f, 40f), 3);
         if (!slots[0].isDarging) throw new InvalidOperationException("The benchmark's drag did not start.");
 

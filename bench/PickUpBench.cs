@@ -34,9 +34,7 @@ public static class PickUpBench
         }
         samples.Sort();
         double ms = samples[samples.Count / 2];
-        bool met = ms <= 4.0;
-        Console.WriteLine(FormattableString.Invariant($"pick-up set-up (roots and 40 eat effects): {ms:0.00} ms (goal ≤ 4 ms, a quarter of a frame) {(met ? "met" : "MISSED")}"));
-        return met;
+        return BenchRunner.CheckFull(FormattableString.Invariant($"pick-up set-up (roots and 40 eat effects): {ms:0.00} ms (goal ≤ 4 ms, a quarter of a frame)"), ms <= 4.0);
     }
 
     private static bool RaceFrames()
@@ -81,8 +79,8 @@ public static class PickUpBench
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         double msPerFrame = sw.Elapsed.TotalMilliseconds / frames;
         decimal collected = mgr.PlayerEarningCache.Coin;
-        bool met = perFrame == 0 && msPerFrame <= 0.5 && collected == 2 * Lines * PickUpTemplates.ItemsPerLine;
-        Console.WriteLine(FormattableString.Invariant($"race frame, {Lines} working lines against a driving car, effects from the pools: {msPerFrame:0.000} ms and {perFrame} B per frame after a lap (goal ≤ 0.5 ms, 0 B; every item collected: {collected}) {(met ? "met" : "MISSED")}"));
-        return met;
+        string what = $"race frame, {Lines} working lines against a driving car, effects from the pools";
+        return BenchRunner.CheckFull(FormattableString.Invariant($"{what}: {msPerFrame:0.000} ms per frame after a lap (goal ≤ 0.5 ms)"), msPerFrame <= 0.5)
+            & BenchRunner.Check(FormattableString.Invariant($"{what}: {perFrame} B per frame, {collected} items collected (goal 0 B, all {2 * Lines * PickUpTemplates.ItemsPerLine})"), perFrame == 0 && collected == 2 * Lines * PickUpTemplates.ItemsPerLine);
     }
 }

@@ -55,9 +55,8 @@ public static class ProgressionBench
         spinSeconds.Sort();
         double perFrame = spinSeconds[spinSeconds.Count / 2] / SpinFrames;
         long extra = Math.Max(0, spinBytes - idleBytes);
-        bool met = BenchRunner.Report("wheel spin frame", perFrame, 0.5e-3,
-            FormattableString.Invariant($"idle frame {idleSeconds / SpinFrames * 1e6:0} µs; the spin's {SpinFrames} frames allocate {extra} bytes more than idle ones (goal 0)"));
-        return met && extra == 0;
+        return BenchRunner.Report("wheel spin frame", perFrame, 0.5e-3, FormattableString.Invariant($"idle frame {idleSeconds / SpinFrames * 1e6:0} µs"))
+            & BenchRunner.Check($"wheel spin allocations: the spin's {SpinFrames} frames allocate {extra} B more than idle ones (goal 0 B)", extra == 0);
     }
 
     private static (double Seconds, long Bytes) Frames(HeadlessHost host, int frames)

@@ -85,7 +85,6 @@ public static class ShopBench
         for (int i = 0; i < 1200; i++) Frame();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         bool met = BenchRunner.Report("shop car list scroll frame (a whole frame, the garage tick paused)", frame, 0.1e-3, $"{bytes} B allocated over 1200 frames");
-        Console.WriteLine($"shop scroll allocations after warm-up: {bytes} B (goal 0 B) {(bytes == 0 ? "met" : "MISSED")}");
-        return met && bytes == 0;
+        return met & BenchRunner.Check($"shop scroll allocations after warm-up: {bytes} B (goal 0 B)", bytes == 0);
     }
 }

@@ -35,9 +35,7 @@ public static class StartupBench
         host.LoadScene(GameScenes.Loading);
         int frames = host.StepUntil(() => UIGameMain.Instance?.isActive() == true, 60 * 40);
         double seconds = frames * host.FrameDelta;
-        bool met = seconds <= 1.1 * PacedMinimum;
-        Console.WriteLine(FormattableString.Invariant($"launch to main page in game time: {seconds:0.00} s (goal ≤ {1.1 * PacedMinimum:0.00} s, 1.1 × the chain's {PacedMinimum} s) {(met ? "met" : "MISSED")}"));
-        return met;
+        return BenchRunner.Check(FormattableString.Invariant($"launch to main page in game time: {seconds:0.00} s (goal ≤ {1.1 * PacedMinimum:0.00} s, 1.1 × the chain's {PacedMinimum} s)"), seconds <= 1.1 * PacedMinimum);
     }
 
     private static bool PageCycleAllocations()
@@ -56,9 +54,7 @@ public static class StartupBench
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++) Cycle();
         long perCycle = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
-        bool met = perCycle == 0;
-        Console.WriteLine($"page show + hide after its first show (animated, fading): {perCycle} B per cycle with its 40 frames (goal 0 B) {(met ? "met" : "MISSED")}");
-        return met;
+        return BenchRunner.Check($"page show + hide after its first show (animated, fading): {perCycle} B per cycle with its 40 frames (goal 0 B)", perCycle == 0);
     }
 
     private static bool WallTime(bool headless, double goalSeconds)
@@ -80,14 +76,11 @@ public static class StartupBench
             string where = headless ? "headless" : "in a window";
             if (line == null)
             {
-                Console.WriteLine($"startup wall time {where}: the main scene never loaded (exit {p.ExitCode}) MISSED");
-                return false;
+                return BenchRunner.NoFigure($"startup wall time {where}", $"the main scene never loaded (exit {p.ExitCode})");
             }
             var at = DateTime.ParseExact(line[..23], "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
             double seconds = (at - started).TotalSeconds;
-            bool met = seconds <= goalSeconds;
-            Console.WriteLine(FormattableString.Invariant($"startup wall time {where}, process start to main scene: {seconds:0.00} s (goal ≤ {goalSeconds:0.0} s) {(met ? "met" : "MISSED")}"));
-            return met;
+            return BenchRunner.CheckFull(FormattableString.Invariant($"startup wall time {where}, process start to main scene: {seconds:0.00} s (goal ≤ {goalSeconds:0.0} s)"), seconds <= goalSeconds);
         }
         finally
         {

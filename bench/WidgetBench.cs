@@ -78,10 +78,10 @@ public static class WidgetBench
         double median = frames[frames.Count / 2];
         int crossing = Rows - list.loopPrefabList!.maxCount;
         bool rebinds = bindsDown == crossing && bindsUp == crossing;
-        Console.WriteLine($"recycling list of {Rows:N0} rows, {list.CellCount} cells: {bindsDown:N0} re-binds down and {bindsUp:N0} up for {crossing:N0} rows crossing the view each way (goal: only those) {(rebinds ? "met" : "MISSED")}");
+        BenchRunner.Check($"recycling list of {Rows:N0} rows, {list.CellCount} cells: {bindsDown:N0} re-binds down and {bindsUp:N0} up for {crossing:N0} rows crossing the view each way (goal: only those)", rebinds);
         long perFrame = allocated / frames.Count;
         bool quiet = allocated == 0;
-        Console.WriteLine($"recycling list scroll after warm-up: {allocated} B over {frames.Count:N0} frames, {perFrame} B per frame (goal 0 B) {(quiet ? "met" : "MISSED")}");
+        BenchRunner.Check($"recycling list scroll after warm-up: {allocated} B over {frames.Count:N0} frames, {perFrame} B per frame (goal 0 B)", quiet);
         bool ok = BenchRunner.Report("recycling list scroll frame (median)", median, 0.1e-3,
             $"mean {BenchRunner.Format(frames.Average())}, slowest tenth from {BenchRunner.Format(frames[frames.Count * 9 / 10])}");
         return rebinds & quiet & ok;

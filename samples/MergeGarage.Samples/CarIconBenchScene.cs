@@ -99,7 +99,8 @@ public static class CarIconBenchScene
     /// </summary>
     private sealed class FrameTimer : Behaviour
     {
-        private const int Rounds = 5, SettleFrames = 20, FramesPerTurn = 60;
+        private static readonly int Rounds = FrameTurns.ShortRun ? 1 : 5;
+        private const int SettleFrames = 20, FramesPerTurn = 60;
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private List<double>[] samples = [];
         private int turn = -1, frame;

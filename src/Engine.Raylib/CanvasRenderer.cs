@@ -12,31 +12,59 @@ namespace Engine.Raylib;
 /// Draws the canvases in sort order over the 3D scene: each graphic as textured quads through rlgl (so rotated
 /// and scaled widgets draw right), masks as scissor rectangles, text with the UI font.
 /// </summary>
-internal static class CanvasRenderer
+internal static unsafe class CanvasRenderer
 {
     private static readonly RaylibTextMeasurer measurer = new();
     private static int screenW, screenH;
     private static float scale;
-    private static Rectangle? scissor;
+    // The scissor rectangle in force, compared field by field (a nullable's Equals boxes).
+    private static bool scissorOn;
+    private static int scissorX, scissorY, scissorW, scissorH;
+    // A line of text as UTF-8 for raylib, reused.
+    private static byte[] utf8 = new byte[256];
+    private static double drawnArea;
+
+    /// <summary>The area the last frame's widgets drew, in screens: how many times over each pixel was painted on average.</summary>
+    public static double Coverage { get; internal set; }
+
+    /// <summary>
+    /// Works out what the frame's opaque widgets cover (<see cref="CoverCulling"/>); true when one covers the whole
+    /// screen, so that nothing under it, the 3D scene included, needs drawing. Call before <see cref="Draw"/>.
+    /// </summary>
+    public static bool Cull(int width, int height)
+    {
+        screenW = width;
+        screenH = height;
+        return CoverCulling.Run(CanvasBuilder.Layers, width, height);
+    }
 
     /// <summary>Draws into the current target of <paramref name="width"/> × <paramref name="height"/> game-screen pixels.</summary>
-    /// <remarks>Draws the canvases as walked by the frame's offscreen pass (<c>SceneRenderer.DrawOffscreenTargets</c>).</remarks>
+    /// <remarks>
+    /// Draws the canvases as walked by the frame's offscreen pass (<c>SceneRenderer.DrawOffscreenTargets</c>),
+    /// leaving out what <see cref="Cull"/> found covered.
+    /// </remarks>
     public static void Draw(int width, int height)
     {
         if (!ReferenceEquals(TextLayout.Measurer, measurer)) TextLayout.Measurer = measurer;
         screenW = width;
         screenH = height;
         // The offscreen pass walked the canvases for this frame already.
-        foreach (var layer in CanvasBuilder.Layers)
+        var layers = CanvasBuilder.Layers;
+        drawnArea = 0;
+        int index = 0;
+        for (int li = 0; li < layers.Count; li++)
         {
+            var layer = layers[li];
             scale = layer.ScaleFactor;
             // A widget turned over (mirrored, or turned half round about x or y) still faces the viewer on a canvas;
             // the batch is drawn before culling comes back, as rlgl draws it late.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableBackfaceCulling();
-            foreach (var item in layer.Items)
+            var items = layer.Items;
+            for (int i = 0; i < items.Count; i++, index++)
             {
-                if (item.Color.A <= CanvasBuilder.VisibleAlpha) continue;
+                var item = items[i];
+                if (item.Color.A <= CanvasBuilder.VisibleAlpha || CoverCulling.Hidden(index)) continue;
                 SetClip(item);
                 switch (item.Graphic)
                 {
@@ -47,13 +75,20 @@ internal static class CanvasRenderer
             }
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableBackfaceCulling();
-            SetScissor(null);
-            SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
+            ScissorOff();
+            // A layer under a widget that covers the whole screen shows nothing of its own.
+            bool hidden = li < CoverCulling.CoveredBelow;
+            if (!hidden) SceneRenderer.DrawCanvasParticles(layer.Canvas, screenW, screenH, scale);
             // 3D objects on a UI layer sit on the canvas whose camera draws them.
-            SceneRenderer.DrawCanvasCamera(layer.Canvas);
+            SceneRenderer.DrawCanvasCamera(layer.Canvas, hidden);
         }
-        SetScissor(null);
+        ScissorOff();
+        Coverage = drawnArea / Math.Max(1, width * height);
     }
+
+    /// <summary>World point (canvas units, y up, origin at the centre) to a target pixel of the current layer (y down).</summary>
+    internal static Vector2 ToPixel(Vector2 world, float layerScale) =>
+        new(screenW / 2f + world.X * layerScale, screenH / 2f - world.Y * layerScale);
 
     /// <summary>World point (canvas units, y up, origin at the centre) to a target pixel (y down).</summary>
     private static Vector2 ToPixel(Vector2 world) => new(screenW / 2f + world.X * scale, screenH / 2f - world.Y * scale);
@@ -68,22 +103,26 @@ internal static class CanvasRenderer
     {
         if (!item.Clipped)
         {
-            SetScissor(null);
+            ScissorOff();
             return;
         }
         var a = ToPixel(item.Clip.Min);
         var b = ToPixel(item.Clip.Max);
         int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
         int x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
-        SetScissor(new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0)));
+        int w = Math.Max(0, x1 - x0), h = Math.Max(0, y1 - y0);
+        if (scissorOn && scissorX == x0 && scissorY == y0 && scissorW == w && scissorH == h) return;
+        if (scissorOn) RL.EndScissorMode();
+        scissorOn = true;
+        (scissorX, scissorY, scissorW, scissorH) = (x0, y0, w, h);
+        RL.BeginScissorMode(x0, y0, w, h);
     }
 
-    private static void SetScissor(Rectangle? r)
+    private static void ScissorOff()
     {
-        if (scissor.Equals(r)) return;
-        if (scissor != null) RL.EndScissorMode();
-        scissor = r;
-        if (r is { } s) RL.BeginScissorMode((int)s.X, (int)s.Y, (int)s.Width, (int)s.Height);
+        if (!scissorOn) return;
+        RL.EndScissorMode();
+        scissorOn = false;
     }
 
     private static Raylib_cs.Color Tint(Color c) => RaylibHost.ToRaylib(c);
@@ -96,6 +135,7 @@ internal static class CanvasRenderer
         var tl = LocalToPixel(item, x0, y1);
         var tr = LocalToPixel(item, x1, y1);
         var br = LocalToPixel(item, x1, y0);
+        drawnArea += ClippedArea(tl, br);
         Rlgl.SetTexture(texture);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -106,6 +146,14 @@ internal static class CanvasRenderer
         Rlgl.TexCoord2f(u1, vTop); Rlgl.Vertex2f(tr.X, tr.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    // The quad's box within the scissor and the screen, which is what the fill costs.
+    private static double ClippedArea(Vector2 a, Vector2 b)
+    {
+        float x0 = MathF.Max(MathF.Min(a.X, b.X), scissorOn ? scissorX : 0), x1 = MathF.Min(MathF.Max(a.X, b.X), scissorOn ? scissorX + scissorW : screenW);
+        float y0 = MathF.Max(MathF.Min(a.Y, b.Y), scissorOn ? scissorY : 0), y1 = MathF.Min(MathF.Max(a.Y, b.Y), scissorOn ? scissorY + scissorH : screenH);
+        return x1 > x0 && y1 > y0 ? (double)(x1 - x0) * (y1 - y0) : 0;
     }
 
     private static void DrawImage(Image image, in DrawItem item)
@@ -271,14 +319,26 @@ internal static class CanvasRenderer
             };
             float y = top - i * layout.LineHeight - glyphOffset;
             var at = LocalToPixel(item, x, y);
-            RL.DrawTextPro(font, line.Text, at, Vector2.Zero, rotation, pixelSize, spacing, tint);
+            drawnArea += ClippedArea(at, at + new Vector2(line.Width * scale * worldScale, pixelSize));
+            DrawLine(font, line.Text, at, rotation, pixelSize, spacing, tint);
         }
+    }
+
+    // Through a reused UTF-8 buffer: the string overload allocates a copy for every line of every frame.
+    private static void DrawLine(Font font, string text, Vector2 at, float rotation, float pixelSize, float spacing, Raylib_cs.Color tint)
+    {
+        int needed = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (utf8.Length < needed) utf8 = new byte[Math.Max(needed, utf8.Length * 2)];
+        int length = System.Text.Encoding.UTF8.GetBytes(text, utf8);
+        utf8[length] = 0;
+        fixed (byte* p = utf8) RL.DrawTextPro(font, (sbyte*)p, at, Vector2.Zero, rotation, pixelSize, spacing, tint);
     }
 
     public static void Unload()
     {
         SpriteTextures.Unload();
         FontLibrary.Unload();
+        CoverCulling.Reset();
         if (ReferenceEquals(TextLayout.Measurer, measurer)) TextLayout.Measurer = FixedTextMeasurer.Instance;
     }
 }

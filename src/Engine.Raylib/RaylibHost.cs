@@ -21,6 +21,18 @@ public static class RaylibHost
     /// <summary>Saves the window as PNG once the current frame is shown; for tools that photograph several screens in one run.</summary>
     public static void RequestScreenshot(string path) => screenshotAfterFrame = path;
 
+    /// <summary>The picture fills the window exactly: the game draws straight into it, with no target to copy.</summary>
+    private static bool direct;
+
+    /// <summary>
+    /// For the benchmarks' floors: the game runs but nothing of it is drawn, the frame only cleared and presented —
+    /// through a target copied to the window, or straight into the window.
+    /// </summary>
+    public static WindowFloor Floor { get; set; }
+
+    /// <summary>The area the last frame's widgets drew, in screens (see the canvas renderer).</summary>
+    public static double WidgetCoverage => CanvasRenderer.Coverage;
+
     /// <summary>Opens the window, runs the game until it quits, runs the quit sequence and closes the window.</summary>
     public static RaylibHostResult Run(RaylibHostOptions options)
     {
@@ -60,7 +72,8 @@ public static class RaylibHost
             QuitSequence.Run();
             SceneRenderer.Unload();
             CanvasRenderer.Unload();
-            RL.UnloadRenderTexture(gameTarget);
+            if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
+            gameTarget = default;
             audio?.Close();
             AudioOutput.Backend = null;
             Clipboard.Backend = null;
@@ -117,9 +130,13 @@ public static class RaylibHost
             ApplyCursor();
 
             float dt = RL.GetFrameTime();
-            FrameLoop.RunFrame(dt, DrawGame);
+            bool throughTarget = Floor == WindowFloor.ThroughTarget || (!direct && Floor == WindowFloor.None);
+            // Straight into the window: the frame opens before the game draws and closes (swaps) after.
+            if (!throughTarget) RL.BeginDrawing();
+            FrameLoop.RunFrame(dt, throughTarget ? DrawThroughTarget : DrawDirect);
             audio?.Update();
-            Present();
+            if (throughTarget) Present();
+            else RL.EndDrawing();
             frames++;
             if (screenshotAfterFrame is { } requested)
             {
@@ -147,8 +164,8 @@ public static class RaylibHost
         fittedHeight = RL.GetScreenHeight();
         box = Letterbox.Fit(fittedWidth, fittedHeight);
         if (gameTarget.Id != 0) RL.UnloadRenderTexture(gameTarget);
-        gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
-        RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        gameTarget = default;
+        direct = box.X == 0 && box.Y == 0 && box.Width == fittedWidth && box.Height == fittedHeight;
         Screen.SetSize(box.Width, box.Height);
     }
 
@@ -202,15 +219,39 @@ public static class RaylibHost
         Log.Info($"Network reachability is now {Application.InternetReachability}.");
     }
 
-    private static void DrawGame()
+    private static void DrawThroughTarget()
     {
-        SceneRenderer.DrawOffscreenTargets();
+        if (Floor == WindowFloor.None) SceneRenderer.DrawOffscreenTargets();
+        // Made when first needed: a window the picture fills is drawn into directly and needs none.
+        if (gameTarget.Id == 0)
+        {
+            gameTarget = RL.LoadRenderTexture(box.Width, box.Height);
+            RL.SetTextureFilter(gameTarget.Texture, TextureFilter.Bilinear);
+        }
         RL.BeginTextureMode(gameTarget);
+        DrawPicture();
+        RL.EndTextureMode();
+    }
+
+    private static void DrawDirect()
+    {
+        // Offscreen pictures bind targets of their own; the end of each binds the window again.
+        if (Floor == WindowFloor.None) SceneRenderer.DrawOffscreenTargets();
+        DrawPicture();
+    }
+
+    private static void DrawPicture()
+    {
         var bg = Engine.Rendering.RenderSettings.BackgroundColor;
         RL.ClearBackground(ToRaylib(bg));
-        SceneRenderer.Draw(box.Width, box.Height);
+        if (Floor != WindowFloor.None)
+        {
+            CanvasRenderer.Coverage = 0;
+            return;
+        }
+        // What an opaque page covers all over is not drawn: neither the 3D scene nor the canvases under it.
+        SceneRenderer.Draw(box.Width, box.Height, covered: CanvasRenderer.Cull(box.Width, box.Height));
         CanvasRenderer.Draw(box.Width, box.Height);
-        RL.EndTextureMode();
     }
 
     private static void Present()
@@ -238,6 +279,8 @@ public static class RaylibHost
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             var image = RL.LoadImageFromScreen();
+            // Drawn straight into the window, translucent widgets leave its alpha below 1: the picture is opaque.
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             ok = RL.ExportImage(image, full);
             RL.UnloadImage(image);
         }

@@ -57,11 +57,12 @@ internal static class SceneRenderer
     }
 
     /// <summary>Draws the cameras that render to the game screen (inside the game's render target).</summary>
-    public static void Draw(int width, int height)
+    /// <param name="covered">An opaque page covers the whole screen: the frame is kept, nothing is drawn.</param>
+    public static void Draw(int width, int height, bool covered = false)
     {
         drawnWithCanvas.Clear();
         var cameras = Engine.Rendering.Camera.AllCameras;
-        for (int i = 0; i < cameras.Count; i++)
+        for (int i = 0; i < cameras.Count && !covered; i++)
         {
             var cam = cameras[i];
             if (cam.TargetTexture != null || cam.DrawnWithCanvas) continue;
@@ -81,10 +82,11 @@ internal static class SceneRenderer
     /// after the lowest canvas layer that uses it, so that later layers (pop-ups) still cover its objects.
     /// </summary>
     /// <remarks>The canvas renderer calls this after the widgets of each layer.</remarks>
-    public static void DrawCanvasCamera(Engine.UI.Canvas canvas)
+    /// <param name="hidden">The layer lies under a page that covers the screen: the camera counts as drawn, so no later layer draws it over that page.</param>
+    public static void DrawCanvasCamera(Engine.UI.Canvas canvas, bool hidden = false)
     {
         if (canvas.WorldCamera is not Engine.Rendering.Camera { DrawnWithCanvas: true, IsActiveAndEnabled: true } cam) return;
-        if (cam.TargetTexture != null || !drawnWithCanvas.Add(cam)) return;
+        if (cam.TargetTexture != null || !drawnWithCanvas.Add(cam) || hidden) return;
         DrawCamera(cam);
     }
 

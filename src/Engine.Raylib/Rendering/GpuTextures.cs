@@ -32,7 +32,10 @@ internal sealed class GpuTextures
             }
             // Resized: made anew at the new size.
             RL.UnloadRenderTexture(existing);
-            targets.RemoveAll(t => t.Gpu.Id == existing.Id);
+            // A loop, not a lambda: one capturing the target would be allocated on every call, the hits too.
+            uint id = existing.Id;
+            for (int i = targets.Count - 1; i >= 0; i--)
+                if (targets[i].Gpu.Id == id) targets.RemoveAt(i);
             rt.HostHandle = null;
         }
         gpu = RL.LoadRenderTexture(rt.Width, rt.Height);

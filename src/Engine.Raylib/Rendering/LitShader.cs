@@ -100,7 +100,8 @@ internal sealed class LitShader
         int n = Math.Min(MaxLights, count);
         // Every camera of a frame sees the same lights and fog; upload them only when they change.
         var key = (n, ambientLight, fog, fogTint, fogStart, fogEnd);
-        bool same = key.Equals(lastScene);
+        // Compared field by field: Equals against the nullable would box the tuple every call.
+        bool same = lastScene is { } last && key == last;
         for (int i = 0; same && i < n; i++) same = directions[i] == lastDirections[i] && colors[i] == lastColors[i];
         if (same) return;
         lastScene = key;

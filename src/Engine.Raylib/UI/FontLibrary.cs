@@ -9,12 +9,19 @@ namespace Engine.Raylib.UI;
 /// The UI font: a TTF found through fontconfig (or the file the host was given), loaded with Latin and
 /// Cyrillic glyphs at a few pixel sizes; Raylib's own font when no TTF is found or the given file is no font.
 /// </summary>
-internal static class FontLibrary
+internal static unsafe class FontLibrary
 {
     private static string? chosenFile;
     private static bool builtInOnly;
 
-    private const int MeasureSize = 64;
+    /// <summary>
+    /// The sizes a font is loaded at; text is drawn from the smallest one at least its size, shrunk by at most 1.5.
+    /// Each size is an atlas of its own in memory, so there are few.
+    /// </summary>
+    private static readonly int[] Sizes = [16, 24, 32, 48, 72, 108, 160];
+
+    /// <summary>Layouts measure with the glyph advances of a size that is drawn too, so that it costs no atlas of its own.</summary>
+    private const int MeasureSize = 32;
     private static readonly Dictionary<(FontStyle, int), Font> loaded = new();
     private static readonly Dictionary<FontStyle, string?> paths = new();
     private static readonly int[] codepoints = BuildCodepoints();
@@ -64,8 +71,14 @@ internal static class FontLibrary
     public static Font Get(FontStyle style, float pixelSize)
     {
         if (!HasTrueType(style)) return RL.GetFontDefault();
-        int bucket = Math.Clamp((int)MathF.Ceiling(pixelSize / 8f) * 8, 8, 160);
-        return Load(style, bucket);
+        int size = Sizes[^1];
+        foreach (var s in Sizes)
+            if (s >= pixelSize)
+            {
+                size = s;
+                break;
+            }
+        return Load(style, size);
     }
 
     /// <summary>The font the layout measures with.</summary>
@@ -82,7 +95,14 @@ internal static class FontLibrary
             return RL.GetFontDefault();
         }
         RL.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        // The glyphs' own images stay in memory for drawing into images, which the game never does; the atlas has them.
+        for (int i = 0; i < f.GlyphCount; i++)
+        {
+            RL.UnloadImage(f.Glyphs[i].Image);
+            f.Glyphs[i].Image = default;
+        }
         loaded[(style, size)] = f;
+        Log.Info($"UI font ({style}) at {size} px: a {f.Texture.Width} × {f.Texture.Height} atlas.");
         return f;
     }
 

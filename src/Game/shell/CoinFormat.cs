@@ -20,14 +20,36 @@ internal static class CoinFormat
         ("k", 1e3m),
     ];
 
+    // "0", "0.0", "0.00", …: the patterns of the decimals asked for most, made once.
+    private static readonly string[] patterns = Enumerable.Range(0, 9).Select(Pattern).ToArray();
+
+    private static string Pattern(int fixNum) => fixNum > 0 ? "0." + new string('0', fixNum) : "0";
+
     internal static string Format(decimal coin, int fixNum)
+    {
+        Span<char> buffer = stackalloc char[64];
+        return TryFormat(coin, fixNum, buffer, out int written) ? new string(buffer[..written]) : Slow(coin, fixNum);
+    }
+
+    /// <summary>The amount into <paramref name="destination"/>, allocating nothing; false when it does not fit.</summary>
+    internal static bool TryFormat(decimal coin, int fixNum, Span<char> destination, out int written)
     {
         foreach (var (suffix, unit) in Units)
         {
             if (coin < unit) continue;
-            string pattern = fixNum > 0 ? "0." + new string('0', fixNum) : "0";
-            return (coin / unit).ToString(pattern, CultureInfo.InvariantCulture) + suffix;
+            string pattern = fixNum >= 0 && fixNum < patterns.Length ? patterns[fixNum] : Pattern(fixNum);
+            if (!(coin / unit).TryFormat(destination, out written, pattern, CultureInfo.InvariantCulture) || written + suffix.Length > destination.Length) return false;
+            suffix.AsSpan().CopyTo(destination[written..]);
+            written += suffix.Length;
+            return true;
         }
+        return coin.TryFormat(destination, out written, "0", CultureInfo.InvariantCulture);
+    }
+
+    private static string Slow(decimal coin, int fixNum)
+    {
+        foreach (var (suffix, unit) in Units)
+            if (coin >= unit) return (coin / unit).ToString(Pattern(fixNum), CultureInfo.InvariantCulture) + suffix;
         return coin.ToString("0", CultureInfo.InvariantCulture);
     }
 

@@ -16,10 +16,20 @@ public static partial class ExtendTool
     }
 
     /// <summary>Writes the formatted amount into the widget; <paramref name="ConnectStr"/> goes after it when <paramref name="forward"/> is non-zero, before it when 0.</summary>
+    /// <remarks>A text that already shows the amount is left as it is: a count-up writes the same figure many frames running.</remarks>
     public static void FormatCoin(Text? text, decimal coin, int fixNum, string? ConnectStr = null, int forward = 0)
     {
         if (text == null) return;
-        text.Content = Connect(GetFormatCoin(coin, fixNum), ConnectStr, forward);
+        Span<char> buffer = stackalloc char[128];
+        int connect = ConnectStr?.Length ?? 0;
+        if (connect > 64 || !CoinFormat.TryFormat(coin, fixNum, buffer[(forward != 0 ? 0 : connect)..64], out int written))
+        {
+            text.Content = Connect(GetFormatCoin(coin, fixNum), ConnectStr, forward);
+            return;
+        }
+        if (ConnectStr != null) ConnectStr.AsSpan().CopyTo(buffer[(forward != 0 ? written : 0)..]);
+        var shown = buffer[..(written + connect)];
+        if (!shown.SequenceEqual(text.Content)) text.Content = new string(shown);
     }
 
     /// <summary>The same for an input field.</summary>

@@ -233,6 +233,8 @@ public class PointerEventTests
         int after = ticks.Count;
         host.Step(3);
         Assert.Equal(after + 3, ticks.Count);
+        // The event is sent anew each frame: one a handler used last frame comes back unused.
+        Assert.Equal(0, ticks.UsedOnArrival);
         host.ClickAt(new Vector2(5, 5));
         int stopped = ticks.Count;
         host.Step(3);
@@ -241,7 +243,13 @@ public class PointerEventTests
 
     private sealed class UpdateCounter : EventTrigger
     {
-        public int Count;
-        public override void OnUpdateSelected(BaseEventData eventData) => Count++;
+        public int Count, UsedOnArrival;
+
+        public override void OnUpdateSelected(BaseEventData eventData)
+        {
+            Count++;
+            if (eventData.Used) UsedOnArrival++;
+            eventData.Use();
+        }
     }
 }

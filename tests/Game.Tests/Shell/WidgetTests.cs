@@ -24,6 +24,23 @@ public class WidgetTests
         Assert.Equal(expected, input.Text);
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("+", 0)]
+    [InlineData("/s", 1)]
+    public void FormatCoin_leaves_a_text_that_already_shows_the_amount_as_it_is(string? connect, int forward)
+    {
+        using var host = GameTestHost.Create();
+        var text = Ui.Root("label").Text("").Get<Text>();
+        ExtendTool.FormatCoin(text, 1_234_567m, 2, connect, forward);
+        var shown = text.Content;
+        // A count-up writes amounts that round to the same figure many frames running: no new text for them.
+        ExtendTool.FormatCoin(text, 1_234_999m, 2, connect, forward);
+        Assert.Same(shown, text.Content);
+        ExtendTool.FormatCoin(text, 1_240_000m, 2, connect, forward);
+        Assert.Equal(forward != 0 ? "1.24m" + connect : connect + "1.24m", text.Content);
+    }
+
     [Fact]
     public void SetText_writes_the_translation_or_the_key_itself()
     {

@@ -14,4 +14,7 @@ public class BaseEventData
     public bool Used { get; private set; }
 
     public void Use() => Used = true;
+
+    /// <summary>Makes a reused event fresh again for its next send.</summary>
+    internal void Renew() => Used = false;
 }

@@ -49,8 +49,8 @@ public class EventSystem : Behaviour
         var data = new BaseEventData(this);
         var old = selected;
         selected = go;
-        if (old != null) ExecuteEvents.Execute<IDeselectHandler>(old, h => h.OnDeselect(data));
-        if (go != null && selected == go) ExecuteEvents.Execute<ISelectHandler>(go, h => h.OnSelect(data));
+        if (old != null) ExecuteEvents.Execute<IDeselectHandler, BaseEventData>(old, data, static (h, e) => h.OnDeselect(e));
+        if (go != null && selected == go) ExecuteEvents.Execute<ISelectHandler, BaseEventData>(go, data, static (h, e) => h.OnSelect(e));
     }
 
     /// <summary>The topmost raycast target under a game-screen pixel.</summary>
@@ -59,6 +59,8 @@ public class EventSystem : Behaviour
         CanvasBuilder.Build();
         return CanvasBuilder.Raycast(screenPoint);
     }
+
+    private BaseEventData? updateSelectedData;
 
     internal void Process()
     {
@@ -71,8 +73,10 @@ public class EventSystem : Behaviour
 
         if (selected != null)
         {
-            var sel = new BaseEventData(this);
-            ExecuteEvents.Execute<IUpdateSelectedHandler>(selected, h => h.OnUpdateSelected(sel));
+            // Sent every frame while something is selected: one event, reused.
+            updateSelectedData ??= new BaseEventData(this);
+            updateSelectedData.Renew();
+            ExecuteEvents.Execute<IUpdateSelectedHandler, BaseEventData>(selected, updateSelectedData, static (h, e) => h.OnUpdateSelected(e));
         }
 
         bool moved = !hasLastPosition || pos != lastPosition;
@@ -94,7 +98,7 @@ public class EventSystem : Behaviour
         if (held && !up) Drag(data);
         if (up) HandleEnterExit(data, over);
         data.ScrollDelta = scroll;
-        if (scroll != Vector2.Zero) ExecuteEvents.ExecuteHierarchy<IScrollHandler>(over, h => h.OnScroll(data));
+        if (scroll != Vector2.Zero) ExecuteEvents.ExecuteHierarchy<IScrollHandler, PointerEventData>(over, data, static (h, e) => h.OnScroll(e));
     }
 
     private void Press(PointerEventData data, RaycastResult hit, GameObject? over)
@@ -108,23 +112,23 @@ public class EventSystem : Behaviour
         HandleEnterExit(data, over);
         SetSelectedGameObject(ExecuteEvents.GetEventHandler<ISelectHandler>(over));
 
-        var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(over, h => h.OnPointerDown(data));
+        var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler, PointerEventData>(over, data, static (h, e) => h.OnPointerDown(e));
         pressed ??= ExecuteEvents.GetEventHandler<IPointerClickHandler>(over);
         data.PointerPress = pressed;
         data.RawPointerPress = over;
         data.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(over);
-        if (data.PointerDrag != null) ExecuteEvents.Execute<IInitializePotentialDragHandler>(data.PointerDrag, h => h.OnInitializePotentialDrag(data));
+        if (data.PointerDrag != null) ExecuteEvents.Execute<IInitializePotentialDragHandler, PointerEventData>(data.PointerDrag, data, static (h, e) => h.OnInitializePotentialDrag(e));
     }
 
     private static void Release(PointerEventData data, GameObject? over)
     {
         var press = data.PointerPress;
-        if (press != null) ExecuteEvents.Execute<IPointerUpHandler>(press, h => h.OnPointerUp(data));
+        if (press != null) ExecuteEvents.Execute<IPointerUpHandler, PointerEventData>(press, data, static (h, e) => h.OnPointerUp(e));
         var clickHandler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(over);
         if (press != null && press == clickHandler && data.EligibleForClick)
-            ExecuteEvents.Execute<IPointerClickHandler>(press, h => h.OnPointerClick(data));
+            ExecuteEvents.Execute<IPointerClickHandler, PointerEventData>(press, data, static (h, e) => h.OnPointerClick(e));
         if (data.PointerDrag != null && data.Dragging)
-            ExecuteEvents.Execute<IEndDragHandler>(data.PointerDrag, h => h.OnEndDrag(data));
+            ExecuteEvents.Execute<IEndDragHandler, PointerEventData>(data.PointerDrag, data, static (h, e) => h.OnEndDrag(e));
         data.EligibleForClick = false;
         data.PointerPress = null;
         data.RawPointerPress = null;
@@ -138,19 +142,19 @@ public class EventSystem : Behaviour
         if (target == null || !data.IsPointerMoving) return;
         if (!data.Dragging && (data.Position - data.PressPosition).Length() >= PixelDragThreshold)
         {
-            ExecuteEvents.Execute<IBeginDragHandler>(target, h => h.OnBeginDrag(data));
+            ExecuteEvents.Execute<IBeginDragHandler, PointerEventData>(target, data, static (h, e) => h.OnBeginDrag(e));
             data.Dragging = true;
         }
         if (!data.Dragging) return;
         if (data.PointerPress != target)
         {
             // The press became someone else's drag (a cell inside a scroll view): the cell lets go, no click.
-            if (data.PointerPress != null) ExecuteEvents.Execute<IPointerUpHandler>(data.PointerPress, h => h.OnPointerUp(data));
+            if (data.PointerPress != null) ExecuteEvents.Execute<IPointerUpHandler, PointerEventData>(data.PointerPress, data, static (h, e) => h.OnPointerUp(e));
             data.EligibleForClick = false;
             data.PointerPress = null;
             data.RawPointerPress = null;
         }
-        ExecuteEvents.Execute<IDragHandler>(target, h => h.OnDrag(data));
+        ExecuteEvents.Execute<IDragHandler, PointerEventData>(target, data, static (h, e) => h.OnDrag(e));
     }
 
     private static void HandleEnterExit(PointerEventData data, GameObject? newEnter)
@@ -162,7 +166,7 @@ public class EventSystem : Behaviour
             for (int i = 0; i < hovered.Count; i++)
             {
                 var h = hovered[i];
-                ExecuteEvents.Execute<IPointerExitHandler>(h, x => x.OnPointerExit(data));
+                ExecuteEvents.Execute<IPointerExitHandler, PointerEventData>(h, data, static (x, e) => x.OnPointerExit(e));
             }
             hovered.Clear();
             data.PointerEnter = null;
@@ -175,7 +179,7 @@ public class EventSystem : Behaviour
         {
             for (var t = data.PointerEnter.Transform; t != null && t.GameObject != common; t = t.ParentInternal)
             {
-                ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, x => x.OnPointerExit(data));
+                ExecuteEvents.Execute<IPointerExitHandler, PointerEventData>(t.GameObject, data, static (x, e) => x.OnPointerExit(e));
                 hovered.Remove(t.GameObject);
             }
         }
@@ -184,7 +188,7 @@ public class EventSystem : Behaviour
         int at = 0;
         for (var t = newEnter.Transform; t != null && t.GameObject != common; t = t.ParentInternal)
         {
-            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, x => x.OnPointerEnter(data));
+            ExecuteEvents.Execute<IPointerEnterHandler, PointerEventData>(t.GameObject, data, static (x, e) => x.OnPointerEnter(e));
             hovered.Insert(at++, t.GameObject);
         }
     }

@@ -4,7 +4,11 @@ namespace Engine.UI;
 public static class ExecuteEvents
 {
     /// <summary>Calls <paramref name="call"/> on every live handler of type T on <paramref name="target"/>; true when there was one.</summary>
-    public static bool Execute<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler
+    public static bool Execute<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler =>
+        Execute<T, Action<T>>(target, call, static (handler, c) => c(handler));
+
+    /// <summary>The same with the event handed in: a static call then allocates nothing, as the per-frame events need.</summary>
+    public static bool Execute<T, TArg>(GameObject? target, TArg arg, Action<T, TArg> call) where T : class, IEventSystemHandler
     {
         if (target == null || !target.ActiveInHierarchy) return false;
         bool handled = false;
@@ -14,17 +18,21 @@ public static class ExecuteEvents
         {
             if (comps[i] is not T handler || !IsLive(comps[i])) continue;
             handled = true;
-            try { call(handler); }
+            try { call(handler, arg); }
             catch (Exception e) { Log.Error($"{typeof(T).Name} on '{target.Name}' failed: {e}"); }
         }
         return handled;
     }
 
     /// <summary>Sends to the nearest object (the target or a parent) with a handler of type T; returns that object.</summary>
-    public static GameObject? ExecuteHierarchy<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler
+    public static GameObject? ExecuteHierarchy<T>(GameObject? target, Action<T> call) where T : class, IEventSystemHandler =>
+        ExecuteHierarchy<T, Action<T>>(target, call, static (handler, c) => c(handler));
+
+    /// <summary>The same with the event handed in, for a static call that allocates nothing.</summary>
+    public static GameObject? ExecuteHierarchy<T, TArg>(GameObject? target, TArg arg, Action<T, TArg> call) where T : class, IEventSystemHandler
     {
         var handlerObject = GetEventHandler<T>(target);
-        if (handlerObject != null) Execute(handlerObject, call);
+        if (handlerObject != null) Execute(handlerObject, arg, call);
         return handlerObject;
     }
 

@@ -28,27 +28,27 @@ public class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set { if (value != anchorMin) ChangeLayout(() => anchorMin = value, true); }
+        set { if (value != anchorMin) ChangeLayout(value, anchorMax, pivot, sizeDelta, true); }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set { if (value != anchorMax) ChangeLayout(() => anchorMax = value, true); }
+        set { if (value != anchorMax) ChangeLayout(anchorMin, value, pivot, sizeDelta, true); }
     }
 
     /// <summary>The point of the rectangle (0…1 of its size) that its position refers to; rotation and scale turn about it.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set { if (value != pivot) ChangeLayout(() => pivot = value, true); }
+        set { if (value != pivot) ChangeLayout(anchorMin, anchorMax, value, sizeDelta, true); }
     }
 
     /// <summary>The size beyond what the anchors span: the size itself for point anchors.</summary>
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set { if (value != sizeDelta) ChangeLayout(() => sizeDelta = value, true); }
+        set { if (value != sizeDelta) ChangeLayout(anchorMin, anchorMax, pivot, value, true); }
     }
 
     /// <summary>The pivot's position relative to the anchor reference point.</summary>
@@ -144,7 +144,7 @@ public class RectTransform : Transform
         var amin = anchorMin; var amax = anchorMax; var sd = sizeDelta; var ap = AnchoredPosition;
         if (axis == 0) { amin.X = amax.X = anchor; sd.X = size; ap.X = fromEnd ? -inset - size * (1 - pivot.X) : inset + size * pivot.X; }
         else { amin.Y = amax.Y = anchor; sd.Y = size; ap.Y = fromEnd ? -inset - size * (1 - pivot.Y) : inset + size * pivot.Y; }
-        ChangeLayout(() => { anchorMin = amin; anchorMax = amax; sizeDelta = sd; }, true);
+        ChangeLayout(amin, amax, pivot, sd, true);
         AnchoredPosition = ap;
     }
 
@@ -170,15 +170,24 @@ public class RectTransform : Transform
     /// Applies a change to the size inputs while this rectangle (when <paramref name="keepOwn"/>) and every
     /// rectangle below it keep their anchored positions.
     /// </summary>
-    internal void ChangeLayout(Action change, bool keepOwn)
+    /// <remarks>Allocates nothing: a size animated every frame goes through here.</remarks>
+    internal void ChangeLayout(Vector2 newAnchorMin, Vector2 newAnchorMax, Vector2 newPivot, Vector2 newSizeDelta, bool keepOwn)
     {
-        var saved = new List<(RectTransform Rect, Vector2 Anchored)>();
+        // One list for every change (main thread only); a change made while one is applied works on its own end of it.
+        var saved = savedPositions;
+        int start = saved.Count;
         if (keepOwn) saved.Add((this, AnchoredPosition));
         CollectChildren(this, saved);
-        change();
+        anchorMin = newAnchorMin;
+        anchorMax = newAnchorMax;
+        pivot = newPivot;
+        sizeDelta = newSizeDelta;
         layoutVersion++;
-        foreach (var (rect, anchored) in saved) rect.AnchoredPosition = anchored;
+        for (int i = start; i < saved.Count; i++) saved[i].Item1.AnchoredPosition = saved[i].Item2;
+        saved.RemoveRange(start, saved.Count - start);
     }
+
+    private static readonly List<(RectTransform, Vector2)> savedPositions = new();
 
     private static void CollectChildren(RectTransform rect, List<(RectTransform, Vector2)> saved)
     {

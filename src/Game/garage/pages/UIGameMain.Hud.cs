@@ -114,13 +114,23 @@ public sealed partial class UIGameMain
         InitOwnMoneyText();
         lastRefreshMoneyTime = now;
         tweenChangeMoney?.Kill();
-        float n = 0f;
-        tweenChangeMoney = Tween.To(() => n, v =>
-            {
-                n = v;
-                if (m_GoldText != null) ExtendTool.FormatCoin(m_GoldText, Add(old, Multiply(change, D(v))), 2);
-            }, 1f, CountUpTime).From(0f).OnComplete(InitOwnMoneyText);
-        if (m_GoldText != null) moneyScale = Punch(m_GoldText.Transform, moneyScale, moneyTextValue);
+        countFrom = old;
+        countBy = change;
+        // Made once and restarted: the gold counts up every few seconds for as long as the garage is open.
+        if (tweenChangeMoney == null) tweenChangeMoney = Tween.To(static () => 0f, CountGold, 1f, CountUpTime).From(0f).OnComplete(InitOwnMoneyText);
+        else tweenChangeMoney.Restart();
+        if (m_GoldText == null) return;
+        moneyScale?.Kill();
+        m_GoldText.Transform.LocalScale = Vector3.One;
+        if (moneyScale == null) moneyScale = Punch(m_GoldText.Transform, null, moneyTextValue);
+        else moneyScale.Restart();
+    }
+
+    private decimal countFrom, countBy;
+
+    private void CountGold(float v)
+    {
+        if (m_GoldText != null) ExtendTool.FormatCoin(m_GoldText, Add(countFrom, Multiply(countBy, D(v))), 2);
     }
 
     /// <summary>"RefreshDiamondText": after 0.83 s the diamonds count from <paramref name="old"/> by <paramref name="change"/> over 0.3 s.</summary>
