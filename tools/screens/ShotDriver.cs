@@ -81,6 +81,16 @@ public sealed class ShotDriver : Behaviour
         yield return Frames(90);
         yield return Shot("garage-04-late-game");
 
+        // The sell hint of a full board of twelve different cars; done with afterwards, so that no page below waits on a tap.
+        GuideMgr.InitTrashGuide();
+        var main = UIGameMain.Instance!;
+        GuideMgr.TrashGuide?.Invoke([main.m_MergeCarMgr!.curArrItem[0].GetItemObj(), main.TrashObj!]);
+        yield return Frames(30);
+        yield return Shot("garage-05-trash-hint");
+        GuideMgr.EndTrashGuide();
+        State.IsCompleteTrashGuide = true;
+        yield return Frames(30);
+
         foreach (var (name, open, close) in Pages())
         {
             bool opened = true;

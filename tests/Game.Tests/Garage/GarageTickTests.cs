@@ -6,6 +6,7 @@ using MergeGarage.Garage;
 using MergeGarage.Progression;
 using MergeGarage.Shell;
 using MergeGarage.UI;
+using Game.Tests.UI;
 using static Game.Tests.Garage.GarageScene;
 
 namespace Game.Tests.Garage;
@@ -100,6 +101,31 @@ public class GarageTickTests
         clock.Advance(TimeSpan.FromSeconds(31));
         host.StepSeconds(31f);
         Assert.NotNull(shown);
+    }
+
+    [Theory]
+    [InlineData(typeof(UIShop))]
+    [InlineData(typeof(UINewItem))]
+    public void The_trash_hint_waits_while_a_page_stands_over_the_garage_and_comes_once_it_is_closed(Type pageClass)
+    {
+        using var host = GameTestHost.Create();
+        var clock = new Clock.Manual(new DateTime(2026, 6, 1, 12, 0, 0));
+        Clock.Source = clock;
+        Open(host, playerLevel: 30);
+        Park(12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1);
+        Main.m_ScreenDownTime = clock.Now;
+        var page = PageSettingsTests.NewPage(pageClass);
+        PageMgr.ShowPage(pageClass.Name, page);
+        bool HintShown() => PageMgr.Find<UIGuide>()?.isActive() == true;
+
+        // Its mask would dim the page and take the tap meant for it.
+        clock.Advance(TimeSpan.FromSeconds(20));
+        host.StepSeconds(4.1f);
+        Assert.False(HintShown());
+
+        PageMgr.ClosePage(page);
+        host.StepSeconds(4.1f);
+        Assert.True(HintShown());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using MergeGarage.Data;
 using MergeGarage.Shell;
+using MergeGarage.UI;
 
 namespace MergeGarage.Garage;
 
@@ -63,6 +64,10 @@ public sealed partial class UIGameMain
     /// Every 2 s, from "TrashGuideOpenLevel", with no hint up, none for "TrashGuideCheckTime" since the last and no tap
     /// for "TrashGuideShowTime": a full board of twelve different cars asks to throw the lowest away.
     /// </summary>
+    /// <remarks>
+    /// Not while a page the player can close stands over the garage: the hint's mask would dim that page and take
+    /// the tap meant for it, and what it points at lies under the page.
+    /// </remarks>
     public void UpdateJudgeAllCarDifference(float dt)
     {
         var data = Data;
@@ -75,12 +80,21 @@ public sealed partial class UIGameMain
         if (TestDoors.IsTrashGuideShowing() || m_CheckTrashGuideTime > 0f) return;
         if ((Clock.Now - m_ScreenDownTime).TotalSeconds < Excel_Conf.GetConfigIntValue(Excel_Conf.TrashGuideShowTime)) return;
         var lowest = m_MergeCarMgr?.IsAllCarDifference();
-        if (lowest == null) return;
+        if (lowest == null || PageOverGarage()) return;
         TestDoors.InitTrashGuide();
         TrashObjList.Clear();
         TrashObjList.Add(lowest.GetItemObj());
         if (trashTrans != null) TrashObjList.Add(trashTrans.GameObject);
         TestDoors.TrashGuide()?.Invoke(TrashObjList);
+    }
+
+    // A shown page with a close button (the garage itself has none): a pop-up the player is looking at.
+    private static bool PageOverGarage()
+    {
+        if (PageMgr.allPages == null) return false;
+        foreach (var page in PageMgr.allPages.Values)
+            if (page.isActive() && page.CloseButtonPath != null) return true;
+        return false;
     }
 
     /// <summary>"EndTrashGuide" and every tap after the tutorial: a showing hint ends, and none comes for "TrashGuideCheckTime".</summary>
