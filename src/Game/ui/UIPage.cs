@@ -51,6 +51,7 @@ public abstract class UIPage
     public Tween? tweenHideScale, tweenHideScale1;
 
     private Transform? animTarget;
+    private float hearsFrom;
 
     protected UIPage()
     {
@@ -328,6 +329,15 @@ public abstract class UIPage
     {
         if (animTarget != null) animTarget.LocalScale = s;
     }
+
+    /// <summary>
+    /// The page's paying buttons ignore taps for <paramref name="seconds"/> of real time (the clock may be stopped):
+    /// for a page that comes up under a player who is tapping at something else.
+    /// </summary>
+    protected void DeafFor(float seconds) => hearsFrom = Time.UnscaledTime + seconds;
+
+    /// <summary>False while the page is deaf to taps after its show (<see cref="DeafFor"/>).</summary>
+    protected bool Hears() => Time.UnscaledTime >= hearsFrom;
 
     // ---- widgets ----
 

@@ -13,13 +13,30 @@ namespace Game.Tests.Fight;
 public class EndFightTests
 {
     /// <summary>A won fight with car 7, its success page shown and the fight over.</summary>
-    private static UIEndFight Won(HeadlessHost host, int mapLevel = 5, AdScript? ads = null)
+    private static UIEndFight Won(HeadlessHost host, int mapLevel = 5, AdScript? ads = null, bool armed = true)
     {
         var fight = FightRun.Start(host, mapLevel, carId: 7, ads: ads ?? AdsWorld.Answering(AdAnswer.Watched));
         FightRun.Park(fight);
         for (int i = 0; i < 3; i++) FightRun.FillRing(host, fight);
         host.StepUntil(() => !FightRun.Screen.ActiveSelf, 200);
+        if (armed) host.StepSeconds(UIEndFight.ArmSeconds);
         return PageMgr.Find<UIEndFight>()!;
+    }
+
+    [Fact]
+    public void A_tap_meant_for_the_fight_that_lands_as_the_page_shows_pays_nothing_a_later_tap_pays()
+    {
+        using var host = GameTestHost.Create();
+        var page = Won(host, armed: false);
+        var (diamonds, gold) = Purse();
+
+        host.Click(PathOf(page.m_VideoBtn));
+        host.StepSeconds(0.3f);
+        Assert.Equal((diamonds, gold), Purse());
+
+        host.StepSeconds(UIEndFight.ArmSeconds);
+        host.Click(PathOf(page.m_BackBtn));
+        Assert.Equal((diamonds + 1, gold + 7000m), Purse());
     }
 
     private static (int Diamonds, decimal Gold) Purse() => (Global.gPlayerData!.iOwnDiamond, Global.gPlayerData.nOwnMoney);

@@ -10,8 +10,8 @@ namespace Game.Tests.Fight;
 /// <summary>The revive page: its countdown in 0.05 s ticks, its end, and the revive by video.</summary>
 public class ReviveTests
 {
-    /// <summary>A fight at level 10 hit by its first enemy on the first held frames.</summary>
-    internal static PlayerHitControl HitFight(HeadlessHost host, AdScript? ads = null)
+    /// <summary>A fight at level 10 hit by its first enemy on the first held frames; <paramref name="armed"/>: the page then takes taps.</summary>
+    internal static PlayerHitControl HitFight(HeadlessHost host, AdScript? ads = null, bool armed = true)
     {
         var fight = FightRun.Start(host, 10, ads: ads);
         FightRun.Park(fight);
@@ -19,14 +19,31 @@ public class ReviveTests
         fight.Enemy1!.Transform.Position = fight.Beam!.Transform.TransformPoint(new Vector3(0f, 0f, 0.5f));
         host.StepUntil(() => fight.GameOverbool, 10);
         FightRun.Release(host);
+        if (armed) host.StepSeconds(UIEndFight.ArmSeconds);
         return fight;
+    }
+
+    [Fact]
+    public void A_tap_that_lands_as_the_page_comes_up_asks_for_no_video_a_later_one_does()
+    {
+        using var host = GameTestHost.Create();
+        HitFight(host, AdsWorld.Answering(AdAnswer.Viewer), armed: false);
+        var button = PageMgr.Find<UIResurgence>()!.m_ResurgenceBtn!.Transform.GetPath();
+        using var log = Log.Capture();
+
+        host.Click(button);
+        Assert.DoesNotContain(log.Messages(LogLevel.Info), m => m.EndsWith("show rewarded", StringComparison.Ordinal));
+
+        host.StepSeconds(UIEndFight.ArmSeconds);
+        host.Click(button);
+        Assert.Contains(log.Messages(LogLevel.Info), m => m.EndsWith("show rewarded", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Untouched_the_countdown_reads_5_until_tick_20_then_falls_a_second_per_20_ticks_and_ends_the_fight_on_tick_100()
     {
         using var host = GameTestHost.Create();
-        var fight = HitFight(host);
+        var fight = HitFight(host, armed: false);
         var page = PageMgr.Find<UIResurgence>()!;
         var texts = new List<string>();
         var fills = new List<float>();
@@ -144,6 +161,7 @@ public class ReviveTests
             host.StepUntil(() => fight.GameOverbool, 30);
             FightRun.Release(host);
             Assert.True(page.isActive());
+            host.StepSeconds(UIEndFight.ArmSeconds);
         }
     }
 

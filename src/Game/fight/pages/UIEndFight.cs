@@ -34,6 +34,9 @@ public sealed class UIEndFight : UIPage
     /// <summary>Seconds after a payment by which the coin-fly has ended; past it the page goes back on its own.</summary>
     public const float ReturnAtLatest = 4f;
 
+    /// <summary>Seconds after the show before a tap pays, so that a tap meant for the fight's last ring pays nothing.</summary>
+    public const float ArmSeconds = 0.5f;
+
     public static readonly WiringTable Widgets = new()
     {
         { TitlePath, typeof(Text) },
@@ -111,6 +114,7 @@ public sealed class UIEndFight : UIPage
     public override void Active()
     {
         base.Active();
+        DeafFor(ArmSeconds);
         UIRoot.EnableEventSystem(true);
         UIRoot.EnableUICamera(true);
         EventManager.Add(EventKeys.MoneyEffectPlayComplete, onMoneyEffectPlayComplete);
@@ -137,7 +141,7 @@ public sealed class UIEndFight : UIPage
     /// <summary>The plain claim: 1 diamond and the car id in use × 1000 gold.</summary>
     public void OnBackClick(string name)
     {
-        if (!Paying.CanPay(name)) return;
+        if (!Hears() || !Paying.CanPay(name)) return;
         var data = Global.gPlayerData;
         if (data == null) return;
         Pay(data, 1, data.iCurUsedCarId * 1000m);
@@ -147,7 +151,7 @@ public sealed class UIEndFight : UIPage
     /// <summary>The video offer: both buttons wait for its report.</summary>
     public void OnVideoBtnClick(string name)
     {
-        if (!Paying.CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
+        if (!Hears() || !Paying.CanPay(name) || AdsManager.instance?.isRewardedAdsReady() != true) return;
         Paying.AskVideo(RewardResut);
     }
 

@@ -68,6 +68,8 @@ public sealed class UIResurgence : UIPage
     public override void Active()
     {
         base.Active();
+        // It comes up as the player is hit, mid-tap: that tap asks for no video.
+        DeafFor(UIEndFight.ArmSeconds);
         UIRoot.EnableEventSystem(true);
         UIRoot.EnableUICamera(true);
         m_CountDownSecond = 5;
@@ -112,7 +114,7 @@ public sealed class UIResurgence : UIPage
     /// <summary>The revive offer: with a video ready the countdown stops and the video is asked for.</summary>
     public void OnResurgenceClick(string name)
     {
-        if (!Paying.CanPay("revive")) return;
+        if (!Hears() || !Paying.CanPay("revive")) return;
         if (AdsManager.instance?.isRewardedAdsReady() != true)
         {
             Log.Info("UIResurgence: revive pressed with no video ready; the countdown goes on.");
