@@ -79,8 +79,50 @@ public class TextLayoutTests
         var first = text.Layout;
         Assert.Same(first, text.Layout);
         text.Content = "Level 13";
-        Assert.NotSame(first, text.Layout);
+        Assert.Equal("Level 13", text.Layout.Lines[0].Text);
         Assert.Equal(80f, text.PreferredWidth);
         Assert.Equal(24f, text.PreferredHeight);
+    }
+
+    [Theory]
+    [InlineData(false, HorizontalWrapMode.Wrap)]
+    [InlineData(true, HorizontalWrapMode.Wrap)]
+    [InlineData(true, HorizontalWrapMode.Overflow)]
+    public void A_label_whose_amount_changes_lays_out_without_allocating_once_warm(bool bestFit, HorizontalWrapMode wrap)
+    {
+        using var host = new HeadlessHost();
+        var text = Ui.Canvas().Add("payout").At(Vector2.Zero, new(200, 40)).GameObject.AddComponent<Text>();
+        (text.BestFit, text.HorizontalOverflow) = (bestFit, wrap);
+        string[] amounts = ["+$3", "+$1.92k", "+$12.58m", "+$805.30m", "+$64.42b"];
+        foreach (var a in amounts)
+        {
+            text.Content = a;
+            _ = text.Layout;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            text.Content = amounts[i % amounts.Length];
+            _ = text.Layout;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("+$64.42b", text.Layout.Lines[0].Text);
+    }
+
+    [Fact]
+    public void Lines_that_stay_the_same_keep_their_strings_when_another_line_changes()
+    {
+        using var host = new HeadlessHost();
+        var text = Ui.Canvas().Add("timer").At(Vector2.Zero, new(200, 100)).GameObject.AddComponent<Text>();
+        text.FontSize = 20;
+        text.Content = "Next free spin\n00:30\nor watch a video";
+        var first = text.Layout.Lines.Select(l => l.Text).ToArray();
+        text.Content = "Next free spin\n00:29\nor watch a video";
+        var second = text.Layout.Lines.Select(l => l.Text).ToArray();
+        Assert.Equal(["Next free spin", "00:29", "or watch a video"], second);
+        Assert.Same(first[0], second[0]);
+        Assert.Same(first[2], second[2]);
+        text.Content = "Next free spin";
+        Assert.Equal(["Next free spin"], text.Layout.Lines.Select(l => l.Text));
     }
 }

@@ -54,10 +54,12 @@ public class Text : Graphic
         {
             var size = RectTransform.Size;
             var settings = Settings;
-            var shown = Suffix.Length == 0 ? content : content + Suffix;
-            if (layout == null || layoutSize != size || layoutSettings != settings || !ReferenceEquals(layoutMeasurer, TextLayout.Measurer) || !string.Equals(layoutText, shown, StringComparison.Ordinal))
+            if (layout == null || layoutSize != size || layoutSettings != settings || !ReferenceEquals(layoutMeasurer, TextLayout.Measurer) || !ShowsLaidOutText())
             {
-                layout = TextLayout.Build(shown, size.X, size.Y, settings);
+                // Joined only when laid out: a caret shown would otherwise cost a string every frame.
+                var shown = Suffix.Length == 0 ? content : content + Suffix;
+                layout ??= new TextLayout();
+                layout.Rebuild(shown, size.X, size.Y, settings);
                 layoutSize = size;
                 layoutSettings = settings;
                 layoutText = shown;
@@ -65,5 +67,11 @@ public class Text : Graphic
             }
             return layout;
         }
+    }
+
+    private bool ShowsLaidOutText()
+    {
+        var laid = layoutText.AsSpan();
+        return laid.Length == content.Length + Suffix.Length && laid.StartsWith(content, StringComparison.Ordinal) && laid.EndsWith(Suffix, StringComparison.Ordinal);
     }
 }
