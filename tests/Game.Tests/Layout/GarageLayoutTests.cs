@@ -93,6 +93,26 @@ public class GarageLayoutTests
     }
 
     [Fact]
+    public void The_free_tags_on_the_shop_and_the_prize_wheel_stay_on_screen_and_clear_of_the_next_button()
+    {
+        using var host = GameTestHost.Create();
+        Open(host, playerLevel: 3);
+        var buttons = Main.transform!.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        var tags = new[] { "rightTopNode/SpinBtn/spinRedPoint", "bottomNode/btns/btnShop/spinRedPoint" };
+        foreach (var path in tags)
+        {
+            var holder = Main.transform.Find(path)!;
+            holder.GameObject.SetActive(true);
+            var owner = holder.Parent!;
+            var tag = ScreenRects.Of(holder);
+            Assert.True(ScreenRects.Inside(tag, ScreenRects.Window), $"'{holder.GetPath()}' leaves the screen: {tag}");
+            foreach (var b in buttons)
+                if (b.Transform != owner)
+                    Assert.False(ScreenRects.Overlap(tag, ScreenRects.Of(b)), $"'{holder.GetPath()}' lies under '{b.Transform.GetPath()}'");
+        }
+    }
+
+    [Fact]
     public void Closed_the_side_menu_shows_only_its_whole_tab_and_open_it_hides_no_garage_button()
     {
         using var host = GameTestHost.Create(0.02f);

@@ -89,4 +89,23 @@ public class BackButtonTests
         }
         Assert.Empty(missed);
     }
+    [Fact]
+    public void After_a_spin_Escape_closes_the_prize_and_then_the_wheel()
+    {
+        using var run = Launch();
+        State.iOwnDiamond = 100;
+        var wheel = run.Open<UIWheelsurf>();
+        wheel.OnDiamondClick();
+        run.Host.StepSeconds(UIWheelsurf.SpinSeconds + 0.5f);
+        var prize = PageMgr.Find<UISpinReward>()!;
+        Assert.True(prize.isActive());
+
+        run.Host.PressKey(KeyCode.Escape);
+        run.Settle();
+        Assert.Equal((false, true), (prize.isActive(), wheel.isActive()));
+
+        run.Host.PressKey(KeyCode.Escape);
+        run.Settle();
+        Assert.False(wheel.isActive());
+    }
 }

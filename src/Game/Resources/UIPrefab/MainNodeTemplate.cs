@@ -108,8 +108,9 @@ public static class MainNodeTemplate
         .Child("mark", m => ItemNodeTemplate.NoHits(m.At(Vector2.Zero, new(60f, 60f)).Image(mark)))
         .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(150f, 32f)).Text(label, TypeSize.Small, Palette.Label, FontStyle.Bold));
 
-    // The "free" tag at a button's top-right corner: a holder, the tag, and its text.
-    private static void FreeTag(Widget holder) => holder.Anchor(Anchors.TopRight, new(-8f, -4f), new(72f, 32f))
+    // The "free" tag at a button's top-right corner: a holder, the tag, and its text. It ends inside the button's
+    // right edge, so it is not cut by the window's edge (prize wheel) nor drawn under the next button (shop).
+    private static void FreeTag(Widget holder) => holder.Anchor(Anchors.TopRight, new(-40f, -4f), new(72f, 32f))
         .Child("spinRedPoint", p => ItemNodeTemplate.NoHits(p.Stretch().Image(Look.Tag))
             .Child("text", t => t.Stretch().Text("Free", TypeSize.Small, Palette.Label, FontStyle.Bold)));
 
