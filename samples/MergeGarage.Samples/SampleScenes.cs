@@ -18,5 +18,7 @@ public static class SampleScenes
         FightBenchScene.Register();
         CarIconBenchScene.Register();
         GarageBenchScene.Register();
+        // The race pieces nothing in the game starts, on a track of their own.
+        MergeGarage.Content.RaceKitScene.Register();
     }
 }

@@ -34,7 +34,6 @@ public static class GameSetup
         PickUpTemplates.Register();
         HeadInfoTemplates.Register();
         FogMaterials.Register();
-        RaceKitScene.Register();
         LinkFrontDoors();
     }
 

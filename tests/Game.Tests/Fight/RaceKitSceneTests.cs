@@ -11,6 +11,8 @@ public class RaceKitSceneTests
     private static Engine.Hosting.HeadlessHost Scene(float frameDelta = 1f / 60f)
     {
         var host = GameTestHost.Create(frameDelta);
+        // A sample scene: the samples program registers it, the game does not.
+        RaceKitScene.Register();
         host.LoadScene(RaceKitScene.SceneName);
         host.Step();
         return host;

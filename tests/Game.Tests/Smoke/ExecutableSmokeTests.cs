@@ -154,7 +154,7 @@ public class ExecutableSmokeTests : IDisposable
         Assert.Equal(inHelp.Order(), inReadme.Order());
         Assert.Contains("[default: ", result.Stdout);
         foreach (var scene in new[] { MergeGarage.GameSetup.StartScene, "BallBlocks", "RingPass", "Level1" }) Assert.Contains(scene, result.Stdout);
-        Assert.DoesNotMatch(@"\b(demo|bench)-", result.Stdout);
+        Assert.DoesNotMatch(@"\b(demo|bench|race)-", result.Stdout);
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public class ExecutableSmokeTests : IDisposable
     {
         var help = Executable.RunGame(["--help"], new Executable.Start { Samples = true });
         Assert.True(help.ExitCode == 0, help.Output);
-        foreach (var scene in new[] { "demo-ui", "demo-3d", "demo-fight", "demo-fight-bench", "bench-garage", "bench-car-icons", MergeGarage.GameSetup.StartScene })
+        foreach (var scene in new[] { "demo-ui", "demo-3d", "demo-fight", "demo-fight-bench", "bench-garage", "bench-car-icons", "race-kit", MergeGarage.GameSetup.StartScene })
             Assert.Contains(scene, help.Stdout);
         Assert.Contains("[default: demo-ui]", help.Stdout);
         // A sample never plays on the player's save: its default data folder is its own.
