@@ -98,6 +98,7 @@ public static class RaylibHost
     {
         bool focused = true, paused = false;
         int frames = 0;
+        Scene? trimmedAfter = null;
         while (true)
         {
             if (RL.WindowShouldClose() || Application.QuitRequested) return RaylibHostResult.Closed;
@@ -138,6 +139,12 @@ public static class RaylibHost
             if (throughTarget) Present();
             else RL.EndDrawing();
             frames++;
+            // A scene's load frees the one before it: that memory goes back rather than staying resident.
+            if (!ReferenceEquals(trimmedAfter, SceneManager.ActiveScene))
+            {
+                trimmedAfter = SceneManager.ActiveScene;
+                NativeHeap.Trim();
+            }
             if (screenshotAfterFrame is { } requested)
             {
                 screenshotAfterFrame = null;

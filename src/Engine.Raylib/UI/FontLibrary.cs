@@ -87,7 +87,7 @@ internal static unsafe class FontLibrary
     private static Font Load(FontStyle style, int size)
     {
         if (loaded.TryGetValue((style, size), out var f)) return f;
-        f = RL.LoadFontEx(PathFor(style)!, size, codepoints, codepoints.Length);
+        f = LoadTrimmed(PathFor(style)!, size);
         if (f.Texture.Id == 0)
         {
             Log.Warning($"Font '{PathFor(style)}' could not be loaded; using the built-in font.");
@@ -102,8 +102,42 @@ internal static unsafe class FontLibrary
             f.Glyphs[i].Image = default;
         }
         loaded[(style, size)] = f;
+        NativeHeap.Trim();
         Log.Info($"UI font ({style}) at {size} px: a {f.Texture.Width} × {f.Texture.Height} atlas.");
         return f;
+    }
+
+    /// <summary>
+    /// The font at <paramref name="size"/> as Raylib's own loader makes it, but with its atlas cut below the last row
+    /// of glyphs: the loader rounds the atlas up to a power of two, which leaves up to half of it empty, and the
+    /// software renderer keeps every atlas in memory.
+    /// </summary>
+    private static Font LoadTrimmed(string path, int size)
+    {
+        const int padding = 4; // Raylib's own glyph padding
+        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = padding };
+        int dataSize = 0;
+        byte* data = RL.LoadFileData(path, ref dataSize);
+        if (data == null) return default;
+        try
+        {
+            fixed (int* cps = codepoints)
+                font.Glyphs = RL.LoadFontData(data, dataSize, size, cps, codepoints.Length, FontType.Default);
+        }
+        finally
+        {
+            RL.UnloadFileData(data);
+        }
+        if (font.Glyphs == null) return default;
+        Rectangle* recs = null;
+        var atlas = RL.GenImageFontAtlas(font.Glyphs, &recs, codepoints.Length, size, padding, 0);
+        font.Recs = recs;
+        int used = 0;
+        for (int i = 0; i < font.GlyphCount; i++) used = Math.Max(used, (int)MathF.Ceiling(recs[i].Y + recs[i].Height) + padding);
+        if (used > 0 && used < atlas.Height) RL.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, used));
+        font.Texture = RL.LoadTextureFromImage(atlas);
+        RL.UnloadImage(atlas);
+        return font;
     }
 
     private static string? PathFor(FontStyle style)
