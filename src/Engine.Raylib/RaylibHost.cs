@@ -176,6 +176,8 @@ public static class RaylibHost
         Screen.SetSize(box.Width, box.Height);
     }
 
+    private static readonly HashSet<KeyboardKey> quickPresses = new();
+
     private static void FeedInput()
     {
         var p = box.ToScreen(RL.GetMousePosition());
@@ -183,10 +185,15 @@ public static class RaylibHost
         if (RL.IsMouseButtonPressed(MouseButton.Left)) Input.FeedPointerDown(p);
         if (RL.IsMouseButtonReleased(MouseButton.Left)) Input.FeedPointerUp(p);
         Input.FeedScroll(RL.GetMouseWheelMoveV());
+        // A key pressed and let go between two frames (a quick tap, or a slow frame) leaves no state change to see,
+        // only its entry in the press queue: it still counts as pressed, and as let go in the same frame.
+        quickPresses.Clear();
+        for (int k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed()) quickPresses.Add((KeyboardKey)k);
         foreach (var (key, code) in KeyMap.Pairs)
         {
-            if (RL.IsKeyPressed(key)) Input.FeedKeyDown(code);
-            if (RL.IsKeyReleased(key)) Input.FeedKeyUp(code);
+            bool pressed = RL.IsKeyPressed(key) || quickPresses.Contains(key);
+            if (pressed) Input.FeedKeyDown(code);
+            if (RL.IsKeyReleased(key) || (pressed && !RL.IsKeyDown(key))) Input.FeedKeyUp(code);
         }
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) Input.FeedText(char.ConvertFromUtf32(c));
         if (RL.IsKeyPressed(KeyboardKey.F8)) CycleReachability();
