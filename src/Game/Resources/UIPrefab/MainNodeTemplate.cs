@@ -38,6 +38,8 @@ public static class MainNodeTemplate
 
     // The stand stands a little left of the centre, so that the air drop beside it keeps clear of the free-diamond button.
     private const float StandX = -20f;
+    // Narrow enough that the air drop (96 wide, its centre 50 past the stand's edge) stands clear of the oval.
+    private const float StandWidth = 290f;
 
     public static GameObject Build() =>
         Ui.Root("MainNode", p => p.Stretch()
@@ -117,11 +119,11 @@ public static class MainNodeTemplate
     // ---- the showcase, the car select and the air drop ----
 
     private static void LeftExpand(Widget node) => node.Stretch()
-        .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(StandX, StandHeight), new(300f, 110f)).Image(GarageLook.Stand))
+        .Child(UIGameMain.ShowcaseName, c => c.Anchor(Anchors.Bottom, new(StandX, StandHeight), new(StandWidth, 110f)).Image(GarageLook.Stand))
         .Child("ChangeCarBtn", b => b.Anchor(Anchors.Bottom, new(StandX - 220f, StandHeight), new(96f, 96f)).Button(GarageLook.RoundButton)
             .Child("mark", m => ItemNodeTemplate.NoHits(m.At(new(0f, 6f), new(64f, 44f)).Image(Look.Star)))
             .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(120f, 32f)).Text("Cars", TypeSize.Small, Palette.Label, FontStyle.Bold)))
-        .Child("FreeCars", f => f.Anchor(Anchors.Bottom, new(StandX + 190f, StandHeight), new(96f, 96f)).Image(GarageLook.RoundButton).Active(false)
+        .Child("FreeCars", f => f.Anchor(Anchors.Bottom, new(StandX + StandWidth / 2f + 50f, StandHeight), new(96f, 96f)).Image(GarageLook.RoundButton).Active(false)
             .Child("box", m => ItemNodeTemplate.NoHits(m.At(new(0f, 4f), new(56f, 56f)).Image(GarageLook.Box("airDrop", Color.FromBytes(255, 120, 90), Color.FromBytes(210, 60, 60)))))
             .Child("time", t => t.Anchor(Anchors.Bottom, new(0f, -18f), new(140f, 32f)).Text("Air drop", TypeSize.Small, Palette.Label, FontStyle.Bold)));
 
